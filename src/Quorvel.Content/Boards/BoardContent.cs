@@ -1,0 +1,9 @@
+namespace Quorvel.Content;
+
+/// <summary>Lists the content of the classic board.</summary>
+static class BoardContent
+{
+    public static void Register(Catalog catalog)
+    {
+    }
+}

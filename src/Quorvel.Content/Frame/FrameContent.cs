@@ -1,0 +1,9 @@
+namespace Quorvel.Content;
+
+/// <summary>Lists the content of the scenes that frame the game.</summary>
+static class FrameContent
+{
+    public static void Register(Catalog catalog)
+    {
+    }
+}

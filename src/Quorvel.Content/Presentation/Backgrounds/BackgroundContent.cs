@@ -1,0 +1,9 @@
+namespace Quorvel.Content;
+
+/// <summary>Lists the content of the puzzle backgrounds.</summary>
+static class BackgroundContent
+{
+    public static void Register(Catalog catalog)
+    {
+    }
+}

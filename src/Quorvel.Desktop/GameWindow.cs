@@ -1,0 +1,4 @@
+namespace Quorvel.Desktop;
+
+/// <summary>The game window.</summary>
+public sealed class GameWindow;

@@ -1,0 +1,11 @@
+namespace Quorvel.Engine;
+
+/// <summary>A distance from each edge of a rectangle: a sliced sprite's border, a layout's padding.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float all) : this(all, all, all, all) { }
+
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+}

@@ -1,0 +1,9 @@
+namespace Quorvel.Levels;
+
+/// <summary>One mode's level file and the generator of its lines. Seeds are fixed, so a run gives the same bytes again.</summary>
+public sealed record LevelFile(string Mode, string Name, Func<IEnumerable<string>> Make)
+{
+    public static readonly LevelFile[] All =
+    [
+    ];
+}
