@@ -1,0 +1,4 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>A direction on a grid.</summary>
+public enum Pos_4 { Up, Down, Left, Right, None }
