@@ -5,5 +5,6 @@ static class RewardsContent
 {
     public static void Register(Catalog catalog)
     {
+        PottedPlants.Register(catalog);
     }
 }
