@@ -6,5 +6,6 @@ static class BoardContent
     public static void Register(Catalog catalog)
     {
         BloomSprites.Register(catalog);
+        ThemePreview.Register(catalog);
     }
 }
