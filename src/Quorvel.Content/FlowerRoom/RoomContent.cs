@@ -5,5 +5,6 @@ static class RoomContent
 {
     public static void Register(Catalog catalog)
     {
+        RoomSprites.Register(catalog);
     }
 }
