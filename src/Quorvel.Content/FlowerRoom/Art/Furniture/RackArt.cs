@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>Paints the rack of four shelves, which hangs from the roof on two ropes.</summary>
 static class RackArt
 {
-    public const float Width = 1000, Height = 1500;
+    public const float Width = 1000, Height = 1520;
 
     /// <summary>From the picture's top to the surface of the first shelf, and from one shelf to the next.</summary>
     public const float FirstShelf = 385, ShelfStep = 340;

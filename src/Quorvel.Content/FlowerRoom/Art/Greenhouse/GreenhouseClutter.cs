@@ -15,8 +15,8 @@ static class GreenhouseClutter
         canvas.At(290, 1722, () => Standing(canvas, pot: 1), scale: 0.42f);
         foreach (var side in new[] { -1, 1 })
         {
-            canvas.At(side * 690, 2260, () => Fan(canvas, foliage.Darker(0.3f), 9), degrees: side * -24, scale: 2.5f);
-            canvas.At(side * 640, 2010, () => Fan(canvas, foliage.Darker(0.2f), 7), degrees: side * -40, scale: 1.5f);
+            canvas.At(side * 730, 2070, () => Fan(canvas, foliage.Darker(0.1f), 7), degrees: side * -36, scale: 1.5f);
+            canvas.At(side * 640, 2280, () => Fan(canvas, foliage.Darker(0.2f), 7), degrees: side * -20, scale: 1.7f);
         }
     }
 
@@ -46,8 +46,8 @@ static class GreenhouseClutter
 
     static void Tub(SKCanvas canvas, Color foliage, int pot)
     {
-        canvas.At(0, -110, () => Fan(canvas, foliage, 7));
         Standing(canvas, pot);
+        canvas.At(0, 4 - PotArt.Soil, () => Fan(canvas, foliage, 7));
     }
 
     static void Standing(SKCanvas canvas, int pot) => PotArt.Paint(canvas, PotStyle.All[pot]);
