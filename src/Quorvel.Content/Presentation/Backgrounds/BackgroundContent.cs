@@ -5,5 +5,6 @@ static class BackgroundContent
 {
     public static void Register(Catalog catalog)
     {
+        Landscapes.Register(catalog);
     }
 }
