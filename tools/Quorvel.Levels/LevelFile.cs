@@ -5,5 +5,7 @@ public sealed record LevelFile(string Mode, string Name, Func<IEnumerable<string
 {
     public static readonly LevelFile[] All =
     [
+        new("classic", "QuorvelLevels_25_A.puzzle", ClassicLevels.Make),
+        new("sliding", "MovingLevels.puzzle", SlidingLevels.Make),
     ];
 }

@@ -1,0 +1,95 @@
+namespace Quorvel.Levels;
+
+/// <summary>A layout made by sliding cells away from a solved board, with a way back from which the detours have been cut.</summary>
+public sealed class SlidingScramble
+{
+    const int WanderPercent = 20;
+
+    readonly (IPoint Place, LevelCell Pipe)[] homes;
+
+    public SlidingScramble(LevelGrid solved, int steps, Dice dice)
+    {
+        var flow = new WaterFlow(solved);
+        homes = [.. solved.InnerPlaces.Where(place => solved[place].Filter.canRot && flow.At(place).Any).Select(place => (place, solved[place]))];
+        Start = new(solved);
+        for (var step = 0; step < steps; step++) SlideAway(dice);
+        while (TryCutDetour()) { }
+    }
+
+    public LevelGrid Start { get; }
+
+    public List<Slide> Solution { get; private set; } = [];
+
+    /// <summary>How far the route is from whole: for each of its places, the distance to the nearest pipe that would fit there.</summary>
+    public int Disorder()
+    {
+        var disorder = 0;
+        foreach (var (home, pipe) in homes)
+        {
+            var nearest = int.MaxValue;
+            for (var row = 1; row <= Start.Size; row++)
+                for (var col = 1; col <= Start.Size; col++)
+                    if (Start[new(row, col)] == pipe) nearest = Math.Min(nearest, Math.Abs(row - home.row) + Math.Abs(col - home.col));
+            disorder += nearest;
+        }
+        return disorder;
+    }
+
+    // A blind walk mostly shuffles lawn about, so this one leans towards the moves that carry pipes from their places.
+    void SlideAway(Dice dice)
+    {
+        var moves = dice.Shuffled(Start.InnerPlaces.Where(place => Start[place].IsBlank)
+            .SelectMany(blank => Compass.Clockwise.Select(side => new Slide(blank.Step(side), blank)))
+            .Where(move => move.IsAllowedOn(Start) && !Solution.Take(Start.Size).Contains(move)));
+        if (moves is []) return;
+
+        var chosen = dice.Chance(WanderPercent) ? moves[0] : moves.MaxBy(DisorderAfter);
+        Start.Swap(chosen.From, chosen.To);
+        Solution.Insert(0, new(chosen.To, chosen.From));
+    }
+
+    int DisorderAfter(Slide move)
+    {
+        Start.Swap(move.From, move.To);
+        var disorder = Disorder();
+        Start.Swap(move.From, move.To);
+        return disorder;
+    }
+
+    // Drops a run of moves, or a move together with the one that takes it back, when the rest still solves the board.
+    bool TryCutDetour()
+    {
+        var count = Solution.Count;
+        for (var length = count; length > 0; length--)
+            for (var first = 0; first + length <= count; first++)
+            {
+                var last = first + length - 1;
+                if (TryWithout(move => move >= first && move <= last)) return true;
+                var undoes = Solution[last] == new Slide(Solution[first].To, Solution[first].From);
+                if (undoes && TryWithout(move => move == first || move == last)) return true;
+            }
+        return false;
+    }
+
+    bool TryWithout(Func<int, bool> isDropped)
+    {
+        var grid = new LevelGrid(Start);
+        for (var index = 0; index < Solution.Count; index++)
+        {
+            if (isDropped(index)) continue;
+            if (!Solution[index].IsAllowedOn(grid)) return false;
+            grid.Swap(Solution[index].From, Solution[index].To);
+        }
+        if (!WaterFlow.Solves(grid)) return false;
+        Solution = [.. Solution.Where((_, index) => !isDropped(index))];
+        return true;
+    }
+
+    /// <summary>The solution ends with the route that was planted, so the hint path tells the truth.</summary>
+    public bool RestoresRoute()
+    {
+        var grid = new LevelGrid(Start);
+        foreach (var move in Solution) grid.Swap(move.From, move.To);
+        return Array.TrueForAll(homes, home => grid[home.Place] == home.Pipe);
+    }
+}
