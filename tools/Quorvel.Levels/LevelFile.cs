@@ -7,5 +7,7 @@ public sealed record LevelFile(string Mode, string Name, Func<IEnumerable<string
     [
         new("classic", "QuorvelLevels_25_A.puzzle", ClassicLevels.Make),
         new("sliding", "MovingLevels.puzzle", SlidingLevels.Make),
+        new("lines", "Levels.puzzle", () => LineLevels.Make(2000)),
+        new("water", "PipeModeLevels.puzzle", () => WaterLevels.Make(600)),
     ];
 }

@@ -1,0 +1,21 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>One coloured line of a level: its two end cells and the solution between them. A cell's index is row x size + column.</summary>
+public sealed partial class Line(int size, int[] cells)
+{
+    public int size { get; } = size;
+    public int start { get; } = cells[0];
+    public int end { get; } = cells[^1];
+
+    /// <summary>The solution from start to end, neither included.</summary>
+    public int[] fullLinePath { get; } = cells[1..^1];
+
+    public IPoint startPoint => PointOf(start);
+
+    public IPoint endPoint => PointOf(end);
+
+    /// <summary>The whole solution, end cells included.</summary>
+    public IEnumerable<IPoint> Points => cells.Select(PointOf);
+
+    IPoint PointOf(int index) => new(index / size, index % size);
+}
