@@ -1,11 +1,20 @@
 namespace Quorvel.Engine;
 
 /// <summary>Everything the game loads by path. It holds only recipes, so any number of launches can share one.</summary>
-public sealed partial class Catalog
+public sealed class Catalog
 {
     readonly Dictionary<string, Lazy<object>> shared = [];
+    readonly Dictionary<string, PerLaunch<object>> perLaunch = [];
+    readonly Dictionary<string, Func<IEnumerable<SceneObject>>> scenes = [];
+
+    /// <summary>The file, in the fonts folder, of labels that name no font.</summary>
+    public string? DefaultFont { get; set; }
 
     public IEnumerable<string> SharedPaths => shared.Keys;
+
+    public void AddScene(string name, Func<IEnumerable<SceneObject>> build) => scenes.Add(name, build);
+
+    public void AddTemplate(string path, Func<SceneObject> build) => AddShared(path, () => new Template(build));
 
     public void AddSprite(string path, Func<Sprite> make) => AddShared(path, () =>
     {
@@ -17,5 +26,13 @@ public sealed partial class Catalog
     /// <summary>Lists an asset that never changes (a sound, a table), made once for all launches.</summary>
     public void AddShared(string path, Func<object> make) => shared.Add(path, new(make));
 
+    /// <summary>Lists a data asset that the game writes to, made afresh for each launch.</summary>
+    public void AddData(string path, Func<object> make) => perLaunch.Add(path, new(make));
+
     public object? FindShared(string path) => shared.GetValueOrDefault(path)?.Value;
+
+    internal object? Find(string path) => FindShared(path) ?? perLaunch.GetValueOrDefault(path)?.Value;
+
+    internal IEnumerable<SceneObject> BuildScene(string name) =>
+        scenes.TryGetValue(name, out var build) ? build() : throw new KeyNotFoundException($"There is no scene \"{name}\".");
 }

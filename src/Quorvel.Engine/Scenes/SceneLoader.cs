@@ -1,0 +1,24 @@
+namespace Quorvel.Engine;
+
+/// <summary>Carries out scene changes between frames.</summary>
+sealed class SceneLoader
+{
+    public List<SceneLoad> Pending { get; } = [];
+    public string ActiveName { get; private set; } = "";
+
+    public void Step(App app)
+    {
+        if (Pending.FindLast(static load => load is { AllowActivation: true, IsReady: true }) is { } due) Activate(due, app);
+    }
+
+    void Activate(SceneLoad load, App app)
+    {
+        Pending.Clear();
+        foreach (var tree in app.Stage.Objects.Where(tree => !tree.SurvivesSceneChange).ToList()) tree.Destroy();
+        app.Stage.FinishDestruction();
+        (ActiveName, load.Activated) = (load.Name, true);
+
+        // One root for the whole scene, so that no creation step runs before every tree stands.
+        Log.Guard(load.Name, name => app.Stage.Add(new SceneObject(name).Holding(app.Catalog.BuildScene(name))));
+    }
+}
