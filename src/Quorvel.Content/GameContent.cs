@@ -18,7 +18,7 @@ public static class GameContent
 
     static Catalog Gather(params Action<Catalog>[] areas)
     {
-        var catalog = new Catalog();
+        var catalog = new Catalog { DefaultFont = "Nunito-ExtraBold.ttf" };
         foreach (var register in areas) register(catalog);
         return catalog;
     }

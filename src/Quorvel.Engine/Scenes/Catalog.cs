@@ -5,14 +5,14 @@ public sealed class Catalog
 {
     readonly Dictionary<string, Lazy<object>> shared = [];
     readonly Dictionary<string, PerLaunch<object>> perLaunch = [];
-    readonly Dictionary<string, Func<IEnumerable<SceneObject>>> scenes = [];
+    readonly Dictionary<string, Func<IEnumerable<SceneObject?>>> scenes = [];
 
     /// <summary>The file, in the fonts folder, of labels that name no font.</summary>
     public string? DefaultFont { get; set; }
 
     public IEnumerable<string> SharedPaths => shared.Keys;
 
-    public void AddScene(string name, Func<IEnumerable<SceneObject>> build) => scenes.Add(name, build);
+    public void AddScene(string name, Func<IEnumerable<SceneObject?>> build) => scenes.Add(name, build);
 
     public void AddTemplate(string path, Func<SceneObject> build) => AddShared(path, () => new Template(build));
 
@@ -33,6 +33,6 @@ public sealed class Catalog
 
     internal object? Find(string path) => FindShared(path) ?? perLaunch.GetValueOrDefault(path)?.Value;
 
-    internal IEnumerable<SceneObject> BuildScene(string name) =>
+    internal IEnumerable<SceneObject?> BuildScene(string name) =>
         scenes.TryGetValue(name, out var build) ? build() : throw new KeyNotFoundException($"There is no scene \"{name}\".");
 }

@@ -17,8 +17,6 @@ sealed class SceneLoader
         foreach (var tree in app.Stage.Objects.Where(tree => !tree.SurvivesSceneChange).ToList()) tree.Destroy();
         app.Stage.FinishDestruction();
         (ActiveName, load.Activated) = (load.Name, true);
-
-        // One root for the whole scene, so that no creation step runs before every tree stands.
-        Log.Guard(load.Name, name => app.Stage.Add(new SceneObject(name).Holding(app.Catalog.BuildScene(name))));
+        Log.Guard(load.Name, name => app.Stage.Root.AddChildren([.. app.Catalog.BuildScene(name).OfType<SceneObject>()]));
     }
 }

@@ -49,21 +49,30 @@ public sealed partial class SceneObject(string name) : IMortal
     public void SetActive(bool active)
     {
         ActiveSelf = active;
-        Refresh();
+        Refresh(this);
     }
 
     /// <summary>Makes another object the last child of this one, keeping its local placement, and returns it.</summary>
     public SceneObject AddChild(SceneObject child)
     {
-        if (child.IsDestroyed) return child;
-        child.parent?.children.Remove(child);
-        child.parent = this;
-        children.Add(child);
-        child.Moved();
-        if (child.Stage != Stage) child.Join(Stage);
-        if (IsDestroyed) child.Destroy();
-        child.Refresh();
+        AddChildren([child]);
         return child;
+    }
+
+    /// <summary>Adds several trees, and only then runs the creation steps of them all.</summary>
+    public void AddChildren(ReadOnlySpan<SceneObject> trees)
+    {
+        foreach (var child in trees)
+        {
+            if (child.IsDestroyed) continue;
+            child.parent?.children.Remove(child);
+            child.parent = this;
+            children.Add(child);
+            child.Moved();
+            if (child.Stage != Stage) child.Join(Stage);
+            if (IsDestroyed) child.Destroy();
+        }
+        Refresh(trees);
     }
 
     /// <summary>Moves under another parent, or with null to the top of the stage.</summary>
@@ -102,7 +111,7 @@ public sealed partial class SceneObject(string name) : IMortal
     {
         if (IsDestroyed) return;
         foreach (var node in Tree()) node.IsDestroyed = true;
-        Refresh();
+        Refresh(this);
         if (Stage is null) FinishDestruction();
         else Stage.Doom(this);
     }
@@ -123,11 +132,14 @@ public sealed partial class SceneObject(string name) : IMortal
 
     bool ShouldBeActive => ActiveSelf && !IsDestroyed && parent is { ActiveInHierarchy: true };
 
-    void Refresh()
+    static void Refresh(params ReadOnlySpan<SceneObject> trees)
     {
-        if (ActiveInHierarchy == ShouldBeActive) return;
-        var touched = new List<Component>();
-        Spread(touched);
+        List<Component>? touched = null;
+        foreach (var tree in trees)
+        {
+            if (tree.ActiveInHierarchy != tree.ShouldBeActive) tree.Spread(touched ??= []);
+        }
+        if (touched is null) return;
         foreach (var component in touched.OrderBy(static component => component.CreationOrder)) component.Sync();
     }
 
