@@ -5,5 +5,6 @@ static class FrameContent
 {
     public static void Register(Catalog catalog)
     {
+        catalog.AddSprite("Sprite/Logo", () => LogoArt.Logo);
     }
 }

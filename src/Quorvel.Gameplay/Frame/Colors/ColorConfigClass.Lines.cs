@@ -15,6 +15,7 @@ public static partial class ColorConfigClass
         LineColorPool_16 =
             [Red, Yellow, Cerulean, DarkGreen, Indigo, Pink, Cyan, Green, Crimson, Blue, Write, Brown, Chartreuse, Purple, Gray, Orange];
 
+    static readonly PerLaunch<List<PipeLineLineColor>> shuffled = new(() => []);
     static readonly Color normalBlockBGColor = "#3e3624";
 
     static readonly Dictionary<PipeLineLineColor, Color> activeBlockBGColorDic = new()
@@ -37,6 +38,9 @@ public static partial class ColorConfigClass
         [Cyan] = "#1c8592",
     };
 
+    /// <summary>The pool that was shuffled last.</summary>
+    public static List<PipeLineLineColor> LineColorConfig => shuffled.Value;
+
     /// <summary>The colours that a level with this many lines chooses from.</summary>
     public static IReadOnlyList<PipeLineLineColor> GetLineColorPool(int lineCount) => lineCount switch
     {
@@ -46,6 +50,15 @@ public static partial class ColorConfigClass
         <= 12 => LineColorPool_13,
         _ => LineColorPool_16,
     };
+
+    /// <summary>The pool for this many lines in a new random order. Every call returns, and overwrites, the same list.</summary>
+    public static List<PipeLineLineColor> GetRandomLineColorConfig(int count)
+    {
+        LineColorConfig.Clear();
+        LineColorConfig.AddRange(GetLineColorPool(count));
+        LineColorConfig.RandomSort();
+        return LineColorConfig;
+    }
 
     /// <summary>The ground of a cell that a line of this colour runs through.</summary>
     public static Color GetActiveBlockBGColor(PipeLineLineColor color) => activeBlockBGColorDic[color];

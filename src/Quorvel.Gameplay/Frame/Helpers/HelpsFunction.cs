@@ -1,0 +1,32 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>Small helpers that the whole game uses: for lists, texts, scene objects and geometry, and the rewarded-video gate.</summary>
+public static partial class HelpsFunction
+{
+    /// <summary>Offers a video and runs the grant when it has been watched to its end. With no video ready, a toast says so.</summary>
+    public static void TryShowRewardAD(Action success) =>
+        TryShowRewardAD(success, () => DialogManager.Instance.TextPrompt("No video"));
+
+    public static void TryShowRewardAD(Action success, Action defeat)
+    {
+        defeat(); // PENDING(frame)
+    }
+
+    public static Vector3 GetIntersectWithLineAndPlane(Vector3 point, Vector3 direct, Vector3 planeNormal, Vector3 planePoint) =>
+        point + direct * (Vector3.Dot(planeNormal, planePoint - point) / Vector3.Dot(planeNormal, direct));
+
+    public static Vector3 GetIntersectWithLineAndPlane(Ray ray, Vector3 planeNormal, Vector3 planePoint) =>
+        GetIntersectWithLineAndPlane(ray.Origin, ray.Direction, planeNormal, planePoint);
+
+    /// <summary>A curve's value at a fraction of the way from its first key to its last.</summary>
+    public static float GetVal(this Curve curve, float t) => curve.Evaluate(Maths.Lerp(curve.StartTime, curve.EndTime, t));
+
+    public static void AddPoint(this LineRenderer line, Vector3 position) => line.Points.Add(position);
+
+    public static void PlayByDura(this ParticleSystem particles, float duraTime)
+    {
+        if (duraTime <= 0) return;
+        particles.Duration = duraTime;
+        particles.Play();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>A data asset that is loaded by path on first use, and kept.</summary>
+public sealed class LazyResourcesAsset<T>(string resourcesPath) where T : class
+{
+    T? loaded;
+
+    /// <summary>Throws when the path lists nothing; the next use tries again.</summary>
+    public T asset => loaded ??= Assets.Load<T>(resourcesPath);
+
+    /// <summary>The asset, or null when the path lists nothing.</summary>
+    public T? Find() => loaded ??= Assets.TryLoad<T>(resourcesPath);
+}
