@@ -24,6 +24,12 @@ public sealed class DiskFolder(string path) : IDataFolder
         else File.Move(temporary, target, overwrite: true);
     }
 
+    public void Append(string name, byte[] content)
+    {
+        Directory.CreateDirectory(path);
+        File.AppendAllBytes(PathOf(name), content);
+    }
+
     public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName));
 
     public void Delete(string name)

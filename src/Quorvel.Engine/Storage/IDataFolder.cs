@@ -13,6 +13,9 @@ public interface IDataFolder
     /// <summary>Replaces a file all at once or not at all. The content it had is kept as <paramref name="keepOldAs"/>.</summary>
     void Write(string name, byte[] content, string? keepOldAs = null);
 
+    /// <summary>Adds to the end of a file, which need not exist yet. For logs: a crash may lose the addition.</summary>
+    void Append(string name, byte[] content) => Write(name, Exists(name) ? [.. Read(name), .. content] : content);
+
     /// <summary>Gives a file a name that is not yet in use.</summary>
     void Rename(string name, string newName);
 

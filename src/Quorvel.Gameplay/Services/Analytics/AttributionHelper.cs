@@ -1,0 +1,55 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>Reports milestone levels for attribution. The early ones count only after enough play since the one before.</summary>
+public static class AttributionHelper
+{
+    const int TooFewLevels = 1, TooFewAds = 2;
+
+    /// <summary>Classic levels won since the last filtered milestone.</summary>
+    public static int AttributionLevelPassCount
+    {
+        get => Prefs.Store.GetInt(nameof(AttributionLevelPassCount));
+        set => Prefs.Store.SetInt(nameof(AttributionLevelPassCount), value);
+    }
+
+    /// <summary>Interstitials and videos shown since the last filtered milestone.</summary>
+    public static int AttributionADCount
+    {
+        get => Prefs.Store.GetInt(nameof(AttributionADCount));
+        set => Prefs.Store.SetInt(nameof(AttributionADCount), value);
+    }
+
+    public static (int Passes, int Ads) GetAttributionLevelPassFilter(int level) => level switch
+    {
+        15 => (13, 2),
+        30 => (14, 4),
+        60 => (27, 8),
+        150 => (81, 23),
+        250 => (90, 25),
+        _ => (0, 0),
+    };
+
+    public static void OnLevelComplete(int level)
+    {
+        if (!BuildSettings.Current.AttributionTokens.TryGetValue(level, out var token)) return;
+        var (passes, ads) = GetAttributionLevelPassFilter(level);
+        if (passes == 0)
+        {
+            TrackEvent(token);
+            return;
+        }
+
+        var cheatVal = (AttributionLevelPassCount < passes ? TooFewLevels : 0) | (AttributionADCount < ads ? TooFewAds : 0);
+        AnalyticsManager.AttributionLevelPassHelper(level, cheatVal == 0, cheatVal);
+        if (cheatVal == 0) TrackEvent(token);
+        ClearAttributionLevelPassFilterData();
+    }
+
+    public static void TrackEvent(string token)
+    {
+        App.Current.Service<IAttributionClient>()?.Track(token);
+        Log.Info($"AttributionEvent:\"{token}\"");
+    }
+
+    public static void ClearAttributionLevelPassFilterData() => (AttributionLevelPassCount, AttributionADCount) = (0, 0);
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>Where the host sends attribution events.</summary>
+public interface IAttributionClient
+{
+    void Track(string eventToken);
+}

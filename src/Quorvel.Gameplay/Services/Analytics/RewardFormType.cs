@@ -1,0 +1,4 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>What a rewarded video was watched for.</summary>
+public enum RewardFormType { Shop, Hints, Pass, Skip, FlowerRoom }
