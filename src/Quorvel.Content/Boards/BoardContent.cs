@@ -6,6 +6,10 @@ static class BoardContent
     public static void Register(Catalog catalog)
     {
         BloomSprites.Register(catalog);
+        CellSprites.Register(catalog);
+        CellTemplates.Register(catalog);
+        PieceTemplates.Register(catalog);
+        FlowerTemplates.Register(catalog);
         ThemePreview.Register(catalog);
     }
 }

@@ -78,6 +78,16 @@ public static partial class BloomArt
         canvas.Fill(Shape.Oval(0, 0, 5, 3).Moved(-7, -9, -35), Color.White.WithAlpha(0.7f));
     }
 
+    /// <summary>A petal in the air, white for tinting.</summary>
+    public static void LoosePetal(SKCanvas canvas) =>
+        canvas.Draw(Shape.Path("M0 15C-17 2-11-15 0-15S17 2 0 15Z"), Ink.Down(Color.White, "#ddd"), "#bbb", 1.5f);
+
+    public static void Spark(SKCanvas canvas)
+    {
+        canvas.Fill(Shape.Circle(0, 0, 9), Color.White.WithAlpha(0.6f), blur: 4);
+        canvas.Fill(Shape.Path("M0-20Q3-3 20 0Q3 3 0 20Q-3 3-20 0Q-3-3 0-20Z"), Color.White);
+    }
+
     static void Ring(SKCanvas canvas, BloomKind kind, Action<SKCanvas, BloomKind> marking, float scale, float turn)
     {
         canvas.Fill(kind.Outline(66 * scale).Moved(0, 3.5f, turn), kind.Line.Darker(0.4f).WithAlpha(0.45f), blur: 2.5f);

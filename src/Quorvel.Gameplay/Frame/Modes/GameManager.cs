@@ -18,7 +18,7 @@ public sealed class GameManager : Component
     public static IBoardManager? boardManager => playing.Value?.manager;
 
     /// <summary>The active board's grid; null unless it is the classic or the sliding board.</summary>
-    // PENDING(classic): public static IMainBoardManager? mainBoardManager => playing.Value?.mainManager;
+    public static IMainBoardManager? mainBoardManager => playing.Value?.mainManager;
 
     protected override void OnCreate()
     {

@@ -16,5 +16,5 @@ public sealed record GamePlayMode(
 {
     public IBoardManager manager => managerObj.Get<IBoardManager>();
 
-    // PENDING(classic): public IMainBoardManager? mainManager => managerObj.TryGet<IMainBoardManager>();
+    public IMainBoardManager? mainManager => managerObj.TryGet<IMainBoardManager>();
 }

@@ -36,6 +36,13 @@ public static class ChannelArt
         canvas.Stroke(course.Outline(Course.WaterWidth - 11), Color.White.WithAlpha(0.2f), 1.8f);
     }
 
+    /// <summary>The pale crest behind the round front of arriving water.</summary>
+    public static void Foam(SKCanvas canvas, float radius)
+    {
+        var disc = Shape.Circle(0, 0, radius);
+        canvas.Inside(disc, () => canvas.Stroke(disc, Color.White.WithAlpha(0.8f), 22, blur: 6));
+    }
+
     /// <summary>A streak of light that drifts to the right on running water.</summary>
     public static void Glint(SKCanvas canvas)
     {

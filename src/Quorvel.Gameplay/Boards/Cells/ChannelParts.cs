@@ -1,0 +1,17 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>The pictures of a cell with a channel.</summary>
+/// <param name="WaterLayer">The disc within which the water shows.</param>
+/// <param name="Tile">The ground. It is lit from above, so it is upright whenever the cell is at rest.</param>
+/// <param name="Back">Holds all that keeps the cell's angle: channel, water and arrow.</param>
+/// <param name="Foam">The crest on the edge of the water layer.</param>
+/// <param name="FoamMask">Keeps the foam in the channel.</param>
+public sealed record ChannelParts(
+    SceneObject WaterLayer,
+    SpriteRenderer Tile,
+    SceneObject Back,
+    SpriteRenderer Channel,
+    SpriteRenderer Water,
+    SpriteRenderer Gloss,
+    SpriteRenderer Foam,
+    SpriteMask FoamMask);

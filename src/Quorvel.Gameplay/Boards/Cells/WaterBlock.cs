@@ -1,0 +1,95 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>A cell that shows its water: it is empty, filling from one side, full, or draining.</summary>
+/// <param name="colorBGObj">The water layer. It slides in from the entry side and shrinks to drain; water shows only where it lies.</param>
+/// <param name="colorBG">The water's picture, tinted with its colour.</param>
+public abstract class WaterBlock(SceneObject colorBGObj, SpriteRenderer colorBG) : QuorvelBlock
+{
+    const float colorDuration = 0.5f;
+
+    (BlockPositon Side, WaveStamp Stamp) lastOffer;
+    Color targetColor;
+
+    public char curColor { get; private set; } = WaterColors.NoColor;
+
+    /// <summary>Water is draining.</summary>
+    public bool isHideing { get; private set; }
+
+    private protected virtual float FillSeconds => FillTime;
+
+    private protected virtual float DrainSeconds => DrainTime;
+
+    public override void WaterShow(BlockPositon inputPos, WaveStamp stamp)
+    {
+        // Each cell passes a wave on once; that is what stops water from circling in a loop.
+        if (stamp == outTime) return;
+        lastOffer = (inputPos, stamp);
+        if (isActive) Spread(inputPos, stamp);
+        else if (!isShowing) Fill(inputPos);
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        colorBGObj.KillTweens();
+        OnDrained();
+    }
+
+    protected override void OnCreate() => OnDrained();
+
+    protected override void OnUpdate()
+    {
+        if (!isActive && !isShowing) return;
+        if (colorFlag.Any) SetColor(colorFlag.Mix);
+        else WaterHide();
+    }
+
+    /// <summary>Puts the water layer of an empty cell where its fill begins.</summary>
+    private protected abstract void PlaceWaterAt(BlockPositon inputPos);
+
+    /// <summary>An empty cell takes a colour at once; water that is there blends into it.</summary>
+    private protected void SetColor(char color)
+    {
+        curColor = color;
+        var shown = bgDic.GetValueOrDefault(color, Color.Clear);
+        if (shown == targetColor) return;
+        colorBG.KillTweens();
+        if (targetColor == Color.Clear || shown == Color.Clear) colorBG.Color = shown;
+        else colorBG.TweenColor(shown, colorDuration);
+        targetColor = shown;
+    }
+
+    void Fill(BlockPositon inputPos)
+    {
+        // Water that is still draining grows back from where it stands.
+        colorBGObj.KillTweens();
+        if (!isHideing) PlaceWaterAt(inputPos);
+        (isShowing, isHideing) = (true, false);
+        SetColor(colorFlag.Mix);
+        colorBGObj.TweenScale(1, FillSeconds).Eased(Ease.Linear);
+        colorBGObj.TweenLocalPosition(Vector3.Zero, FillSeconds).Eased(Ease.Linear).OnComplete(OnFilled);
+    }
+
+    void OnFilled()
+    {
+        (isShowing, isActive) = (false, true);
+        // The newest wave goes on: the cells beyond may have seen the one that began the fill before the board last changed.
+        Spread(lastOffer.Side, lastOffer.Stamp);
+        (var waiting, onActiveTempCallBack) = (onActiveTempCallBack, null);
+        waiting?.Invoke();
+    }
+
+    void WaterHide()
+    {
+        colorBGObj.KillTweens();
+        (isActive, isShowing, isHideing) = (false, false, true);
+        colorBGObj.TweenScale(0, DrainSeconds).OnComplete(OnDrained);
+    }
+
+    void OnDrained()
+    {
+        isHideing = false;
+        colorBGObj.Scale = 0;
+        SetColor(WaterColors.NoColor);
+    }
+}

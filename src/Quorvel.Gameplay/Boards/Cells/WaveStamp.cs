@@ -1,0 +1,9 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>Tells one wave of water from another. No two are equal, and the default is that of no wave.</summary>
+public readonly record struct WaveStamp(long Number)
+{
+    static readonly PerLaunch<long> issued = new();
+
+    public static WaveStamp Next() => new(++issued.Value);
+}
