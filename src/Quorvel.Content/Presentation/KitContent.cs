@@ -3,8 +3,17 @@ namespace Quorvel.Content;
 /// <summary>Lists the content of the presentation kit.</summary>
 static class KitContent
 {
+    const string MainFont = "Nunito-ExtraBold.ttf";
+
     public static void Register(Catalog catalog)
     {
+        catalog.DefaultFont = MainFont;
+        catalog.AddShared(LanguageFonts.AssetPath, () => new LanguageFonts(Font.Named(MainFont), Font.Named(MainFont)));
+        catalog.AddTemplate(AudioManager.TemplatePath, KitTemplates.SoundPlayer);
+        catalog.AddTemplate(UIBlocker.TemplatePath, KitTemplates.Blocker);
+        catalog.AddTemplate("Prefabs/Dialog/TextPrompt", KitTemplates.Toast);
+        catalog.AddTemplate("Prefabs/Debug/LanguagePicker", KitTemplates.LanguagePicker);
+        GameSounds.Register(catalog);
         RegisterSprites(catalog);
     }
 

@@ -18,6 +18,14 @@ public static partial class KitArt
     static readonly Dictionary<Tone, Sprite> squareButtons = PerTone(tone => PlateSprite(tone, PlateHeight, 52, sliced: false));
     static readonly Dictionary<Tone, Sprite> roundButtons = PerTone(RoundPlateSprite);
 
+    /// <summary>A red button in a cream ring, which sets it off from the ribbon it lies on.</summary>
+    public static Sprite CloseButton { get; } = Sprite.Centered(PlateHeight + 2 * ShadowRoom, PlateHeight + 2 * ShadowRoom, canvas =>
+    {
+        canvas.Shadow(Circle(0, 0, 84), drop: 6, blur: 4);
+        canvas.Draw(Circle(0, 0, 84), Ink.Down(Palette.CreamLight, Palette.Sand), Palette.Wood, 4);
+        canvas.Stamp(RoundButton(Tone.Red), 0, 0, 0.88f);
+    });
+
     public static Sprite SwitchOff { get; } = Sprite.Centered(190, 100, canvas => canvas.Groove(176, 88, "#b9a483", "#dbc8a5"));
     public static Sprite SwitchOn { get; } = Sprite.Centered(190, 100, canvas => canvas.Groove(176, 88, "#3fa522", "#86dc4e"));
 

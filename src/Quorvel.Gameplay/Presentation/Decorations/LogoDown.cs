@@ -1,0 +1,18 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>Drops the logo in from above the top edge, to bounce into its place.</summary>
+public sealed class LogoDown : Component
+{
+    const float DropSeconds = 0.8f;
+
+    public SceneObject logoObj { get => field ?? Object; set; }
+
+    protected override void OnStart()
+    {
+        var (place, anchor) = (logoObj.AnchoredPosition, logoObj.AnchorMin);
+        logoObj.KillTweens();
+        var above = logoObj.Anchored(Anchor.Top).At(0, logoObj.Size.Y / 2).LocalPosition;
+        logoObj.Anchored(anchor).LocalPosition = above;
+        logoObj.TweenAnchoredPosition(place, DropSeconds).Eased(Ease.OutBounce);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>Which font leads in each language. Both are bold faces, and every font falls back on the others for letters it lacks.</summary>
+/// <param name="Czech">The font of the languages that need accents or another alphabet.</param>
+public sealed record LanguageFonts(Font Default, Font Czech)
+{
+    public const string AssetPath = "Localization/LanguageFonts";
+
+    public Font GetFont(string gameLanguage) => gameLanguage
+        is "Czech" or "Danish" or "French" or "German" or "Hungarian" or "Italian" or "Japanese" or "Norwegian"
+        or "Polish" or "Portuguese" or "Russian" or "Swedish" or "Spanish" or "Turkish" or "Thai" or "Vietnamese" ? Czech : Default;
+}
