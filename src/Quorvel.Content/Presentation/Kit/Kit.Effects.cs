@@ -12,8 +12,17 @@ public static partial class Kit
     /// <summary>Glints that come and go within an oval.</summary>
     public static SceneObject Sparkles(float width, float height, Color? tint = null) => new SceneObject("Sparkles").With(new ParticleSystem
     {
-        Sprites = [KitArt.Sparkle], StartColor = tint ?? Color.White, PlayOnEnable = true, Loop = true, Prewarm = true, Rate = 5,
-        ShapeSize = new(width, height), RoundShape = true, Lifetime = (0.8f, 1.4f), Size = (30, 66), SizeOverLife = twinkle,
+        Sprites = [KitArt.Sparkle],
+        StartColor = tint ?? Color.White,
+        PlayOnEnable = true,
+        Loop = true,
+        Prewarm = true,
+        Rate = 5,
+        ShapeSize = new(width, height),
+        RoundShape = true,
+        Lifetime = (0.8f, 1.4f),
+        Size = (30, 66),
+        SizeOverLife = twinkle,
     });
 
     /// <summary>The pointing hand, with its fingertip on the object's position.</summary>
@@ -29,8 +38,16 @@ public static partial class Kit
         const float Gap = 0.035f;
         var particles = new ParticleSystem
         {
-            Sprites = [reward], Duration = count * Gap, Bursts = [.. Enumerable.Range(0, count).Select(i => (i * Gap, 1))], MaxParticles = count,
-            Lifetime = 0.85f, Speed = (500, 1300), Drag = 7, Size = size, Angle = (-15, 15), SortingOrder = 5,
+            Sprites = [reward],
+            Duration = count * Gap,
+            Bursts = [.. Enumerable.Range(0, count).Select(i => (i * Gap, 1))],
+            MaxParticles = count,
+            Lifetime = 0.85f,
+            Speed = (500, 1300),
+            Drag = 7,
+            Size = size,
+            Angle = (-15, 15),
+            SortingOrder = 5,
             SizeOverLife = new((0, 0.3f), (0.2f, 1.1f, Ease.OutBack), (0.6f, 1), (1, 0.8f)),
         };
         flight = new() { isTest = true, delay = 0.33f, autoResetV = true, speedByLifeTime = true };
@@ -51,8 +68,15 @@ public static partial class Kit
         system.Lifetime = (1.5f, 2.3f);
         var glints = new ParticleSystem
         {
-            Sprites = [KitArt.Sparkle], Colors = [Color.White, Palette.GoldLight], Bursts = [(0, 12), (0.5f, 10)], Direction = direction,
-            Speed = (1400, 4400), Drag = 3.4f, Lifetime = (0.7f, 1.3f), Size = (50, 100), SizeOverLife = twinkle,
+            Sprites = [KitArt.Sparkle],
+            Colors = [Color.White, Palette.GoldLight],
+            Bursts = [(0, 12), (0.5f, 10)],
+            Direction = direction,
+            Speed = (1400, 4400),
+            Drag = 3.4f,
+            Lifetime = (0.7f, 1.3f),
+            Size = (50, 100),
+            SizeOverLife = twinkle,
         };
         return new SceneObject(name).With(system).Holding(new SceneObject("Glints").With(glints));
     }
@@ -68,7 +92,12 @@ public static partial class Kit
 
     static ParticleSystem NewConfetti() => new()
     {
-        Sprites = [KitArt.Confetti, KitArt.Confetti, KitArt.Petal], Colors = Palette.Festive, Size = (26, 46),
-        Angle = (0, 360), Spin = (-260, 260), Flutter = 3.2f, AlphaOverLife = fadeAtEnd,
+        Sprites = [KitArt.Confetti, KitArt.Confetti, KitArt.Petal],
+        Colors = Palette.Festive,
+        Size = (26, 46),
+        Angle = (0, 360),
+        Spin = (-260, 260),
+        Flutter = 3.2f,
+        AlphaOverLife = fadeAtEnd,
     };
 }

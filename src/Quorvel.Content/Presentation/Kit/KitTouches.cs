@@ -33,7 +33,11 @@ public static class KitTouches
         public SceneObject Bobbing(float height = 14, float seconds = 1) => self.With(new GUIAnchorMoveSequenceAnimation
         {
             allSequence = [new(self.AnchoredPosition + new Vector2(0, height), seconds) { ease = Ease.InOutSine }],
-            PlayOnEnable = true, isLoop = true, loops = -1, setToCompletePosition = true, completePosition = self.AnchoredPosition,
+            PlayOnEnable = true,
+            isLoop = true,
+            loops = -1,
+            setToCompletePosition = true,
+            completePosition = self.AnchoredPosition,
         });
 
         /// <summary>Sends a streak of light across a wide button now and then.</summary>

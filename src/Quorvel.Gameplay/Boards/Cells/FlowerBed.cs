@@ -36,6 +36,6 @@ public sealed class FlowerBed(SceneObject end, SpriteRenderer mound, ParticleSys
         if (!open) return;
         particle.Play();
         GameManager.mainBoardManager?.CompleteCheck();
-        // PENDING(kit): AudioManager.Instance?.PlayExAudio(AudioType.Open);
+        AudioManager.Instance?.PlayExAudio(AudioType.Open);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>Sweeps a streak of light across something, again and again.</summary>
-public sealed class saoguang : Component
+public sealed class @saoguang : Component
 {
     /// <summary>The light.</summary>
     public SceneObject guan = null!;

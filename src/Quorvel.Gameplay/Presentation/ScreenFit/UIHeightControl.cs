@@ -6,7 +6,7 @@ public sealed class UIHeightControl : Component
     /// <summary>The panel's height when the banner does not reach it.</summary>
     public float defaultHeight;
 
-    public void AutoBanner() => AutoBanner(0); // PENDING(services): AutoBanner(AdManager.BannerHeight)
+    public void AutoBanner() => AutoBanner(AdManager.BannerHeight);
 
     public void AutoBanner(float bannerHeight)
     {
