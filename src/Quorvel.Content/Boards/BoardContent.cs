@@ -11,5 +11,8 @@ static class BoardContent
         PieceTemplates.Register(catalog);
         FlowerTemplates.Register(catalog);
         ThemePreview.Register(catalog);
+        BoardFrameContent.Register(catalog);
+        GuideContent.Register(catalog);
+        KeyContent.Register(catalog);
     }
 }

@@ -23,6 +23,13 @@ public static class Compass
         return (Sides)((shifted | shifted >> 4) & 0b1111);
     }
 
+    /// <summary>The unit vector out through a side, in the world, where y runs up.</summary>
+    public static Vector2 Direction(this BlockPositon side)
+    {
+        var (row, col) = IPoint.zero.Step(side);
+        return new(col, -row);
+    }
+
     public static IPoint Step(this IPoint place, BlockPositon side) => side switch
     {
         BlockPositon.Up => new(place.row - 1, place.col),

@@ -1,0 +1,30 @@
+namespace Quorvel.Content;
+
+/// <summary>The key that lies on the board, and the row of the keys held.</summary>
+static class KeyContent
+{
+    public static void Register(Catalog catalog) => catalog.AddTemplate(QuorvelBlockKey.Path, BoardKey);
+
+    public static SceneObject Row()
+    {
+        const float Step = 92, Size = 88;
+        var slots = Enumerable.Range(-1, QuorvelBlockKeyManager.MostKeys).Select(slot => new Vector2(slot * Step, 0)).ToList();
+        var row = new BlockKeys([.. slots.Select(slot => Kit.Picture(KitArt.Key, Size).Named("Key").At(slot).PoppingIn().Inactive())]);
+        return Kit.Pill(320, 84, "#14324a78").Named(BlockKeys.Name).Registered().With(row).Tappable(row.OnClick).Clicking()
+            .Holding(slots.Select(slot => Kit.Picture(KitArt.KeyEmpty, Size).At(slot)))
+            .Holding(slots.Select((_, slot) => row.GetAnimaTargetPos(slot + 1)));
+    }
+
+    static SceneObject BoardKey()
+    {
+        var resting = Copy("MainKey", BoardLayers.Key, out var picture);
+        picture.Swaying(7, 0.9f);
+        var (arriving, leaving) = (Copy("ShowKey", BoardLayers.Key, out _), Copy("AnimaKey", BoardLayers.FlyingKey, out _));
+        return new SceneObject("Key").Holding(resting, arriving, leaving)
+            .With(new QuorvelBlockKey(resting, arriving, leaving) { moveDura = 0.5f, moveEase = Ease.InBack });
+    }
+
+    static SceneObject Copy(string name, int order, out SceneObject picture) => new SceneObject(name).Holding(
+        new SceneObject("Glow").Scaled(1.25f).With(new SpriteRenderer(KitArt.Glow, order) { Color = "#fffbd0" }),
+        new SceneObject("Picture").Scaled(1.3f).With(new SpriteRenderer(KitArt.Key, order)).As(out picture));
+}
