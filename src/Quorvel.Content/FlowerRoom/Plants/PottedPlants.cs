@@ -5,7 +5,7 @@ namespace Quorvel.Content;
 /// <summary>The plants that grow in pots: the flower room's thirteen kinds, and three plain ones for the other modes' reward.</summary>
 static class PottedPlants
 {
-    public const int PlainSteps = 10, RoomStages = 6;
+    public const int RoomStages = 6;
     public const float Width = 460, Height = 500;
 
     /// <summary>The strip of a plant's picture below the soil, for leaves that hang over the rim.</summary>
@@ -34,7 +34,7 @@ static class PottedPlants
 
     public static Sprite InRoom(int kind, int stage) => Growing(kind, float.Lerp(RoomFirstGrowth, 1, stage / (RoomStages - 1f)));
 
-    public static Sprite Plain(int picture, int step) => Picture(PlainKinds[picture], step / (float)PlainSteps);
+    public static Sprite Plain(int picture, int step) => Picture(PlainKinds[picture], step / (float)CumulativeReward.PlainSteps);
 
     /// <summary>A kind in full bloom in a clay pot, as one picture.</summary>
     public static Sprite Icon(int kind) => new(340, 440, canvas => canvas.At(170, 325, () =>
@@ -43,15 +43,8 @@ static class PottedPlants
         Kinds[kind].Paint(new PlantBrush(canvas, 1));
     }, scale: 0.68f));
 
-    public static void Register(Catalog catalog)
-    {
-        foreach (var kind in Enumerable.Range(0, Kinds.Length))
-        {
-            catalog.AddSprite($"Sprite/Plants/Icons/{kind}", () => Icon(kind));
-            foreach (var stage in Enumerable.Range(0, RoomStages))
-                catalog.AddSprite($"Sprite/Plants/Room/{kind}/{stage}", () => InRoom(kind, stage));
-        }
-    }
+    public static void Register(Catalog catalog) => catalog.AddShared(RoomFlowerItemData.Path, () =>
+        new RoomFlowerItemData([.. Enumerable.Range(0, Kinds.Length).Select(kind => new FlowerItemMsg(Icon(kind), NameKey(kind)))]));
 
     static Sprite Picture(Action<PlantBrush> species, float growth) => Pictures.GetOrAdd((species, growth), _ =>
         new Sprite(Width, Height, canvas => canvas.At(Width / 2, Height - Overhang, () => species(new PlantBrush(canvas, growth))))

@@ -1,0 +1,74 @@
+namespace Quorvel.Content;
+
+/// <summary>The dialog at the end of a level. It leaves the foot of the screen free for the cross-promotion panel.</summary>
+static class EndDialogTemplate
+{
+    const float BarHeight = -140, VideoHeight = -328, NextHeight = -505;
+
+    public static SceneObject Build() => Kit.BareDialog<EndDialog>(_ => [], backdrop: true).Do(root =>
+    {
+        var end = root.Get<EndDialog>();
+        (end.nextBtn, end.rewardBtn, end.cumulativeReward) = (new(), new(), new());
+        var counter = RewardKit.CoinCounter(out end.coin, out var coinIcon);
+        var card = Card(end, coinIcon);
+        var burst = RewardKit.CoinBurst(end, end.coin, coinIcon, out var goldCoins).At(0, 140);
+        end.dialog.Holding(card, KeyBoxTemplate.Panel(end, coinIcon, hides: card));
+        root.Holding(
+            PrizeTemplates.BloomDialog(end.cumulativeReward, goldCoins), counter, burst,
+            new SceneObject("IsolationLayer").Stretched().With(new HitArea()).Inactive().As(out end.cumulativeReward.isolationLayer));
+    }).Inactive();
+
+    static SceneObject Card(EndDialog end, SceneObject coinIcon) => Kit.Panel(880, 1320).Named("Card").At(0, 10).Holding(
+        GrowingFlowerTemplate.Build(end.cumulativeReward),
+        Kit.Ribbon(out end.victoryText),
+        Next(end.nextBtn, end.rewardBtn, coinIcon).At(0, NextHeight),
+        Video(end.rewardBtn, coinIcon).At(0, VideoHeight),
+        MultiplierBar(end.rewardBtn).At(0, BarHeight).As(out end.cumulativeReward.sliderRewardObj));
+
+    static SceneObject Next(NextBtn next, EndDialogRewardBtn offer, SceneObject coinIcon)
+    {
+        var words = TextStyle.On(Tone.Green).Sized(56);
+        return new SceneObject("Free").With(next).Holding(
+            Kit.Button(Tone.Green, 480, 134, next.OnNextBtnClick,
+                    Kit.InlineText("Next", words, 210), Kit.InlineLabel("", words, out offer.coinText, 120), Kit.Picture(KitArt.Coin, 78))
+                .Named("NextBtn").Clicking().PoppingIn().As(out next.nextBtn),
+            RewardKit.CoinFlight(coinIcon, out next.coinPar, count: 8));
+    }
+
+    static SceneObject Video(EndDialogRewardBtn offer, SceneObject coinIcon) => new SceneObject("Offer").With(offer).Holding(
+        RewardKit.VideoButton(offer.OnBtnClick, out _,
+            Kit.InlineLabel("", TextStyle.On(Tone.Amber).Sized(76), out offer.coinText2, 240),
+            Kit.Picture(KitArt.Coin, 96).As(out offer.coinRewardObj),
+            Kit.Picture(KitArt.Bulb, 108).As(out offer.hintRewardObj)),
+        new SceneObject("Times").At(288, 46).Scaled(0.88f).As(out offer.rewardTimes).Holding(
+            Image.Of(OfferArt.Dial, "CountDown").With(new CountDownReward(), out offer.countDownReward)
+                .Holding(Image.Of(OfferArt.Ring, out offer.countDownReward.mask, "Ring").Do(ring => ring.Get<Image>().Fill = Fill.Clockwise)),
+            Image.Of(OfferArt.Seal, "Seal").Holding(Kit.Label("", TextStyle.On(Tone.Red).Sized(52), out offer.rewardTimesText, 116).At(0, 3))
+                .Swaying(7, 0.7f)),
+        RewardKit.CoinFlight(coinIcon, out offer.coinPar, count: 20),
+        RewardKit.HintFlight(out offer.hintPar));
+
+    static SceneObject MultiplierBar(EndDialogRewardBtn offer)
+    {
+        var track = new SceneObject("Track").Sized(OfferArt.BarLength, 80).At(0, 4);
+        var (items, start) = (new List<SliderRewardItem>(), 0f);
+        foreach (var (end, times, tone) in OfferArt.Segments)
+        {
+            track.Holding(Kit.Label("", TextStyle.On(tone).Sized(46), out var label, (end - start) * OfferArt.BarLength - 6)
+                .Anchored(new Vector2((start + end) / 2, 0.5f)));
+            items.Add(new(end, times, label, seleteTextColor: "#fff23a"));
+            start = end;
+        }
+
+        offer.sliderReward = new()
+        {
+            items = [.. items],
+            defaultTextColor = Color.White,
+            targetCoin = offer.coinText2,
+            targetTimes = offer.rewardTimesText,
+            slider = new() { Handle = Image.Of(OfferArt.Pointer, "Pointer").At(0, -58) },
+        };
+        return Image.Of(OfferArt.Bar, "MultiplierBar").With(offer.sliderReward.slider, offer.sliderReward)
+            .Holding(track.Holding(offer.sliderReward.slider.Handle)).Inactive();
+    }
+}

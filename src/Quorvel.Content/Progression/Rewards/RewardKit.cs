@@ -1,0 +1,64 @@
+namespace Quorvel.Content;
+
+/// <summary>The pieces that every dialog which pays coins is given.</summary>
+static class RewardKit
+{
+    public const int BurstCoins = 20;
+
+    /// <summary>The coin counter in the screen's top left corner; coins fly to <paramref name="icon"/>.</summary>
+    public static SceneObject CoinCounter(out Label label, out SceneObject icon)
+    {
+        var counter = Kit.Counter(KitArt.Coin, out label).Named("CoinCounter").Anchored(Anchor.TopLeft).At(225, -112);
+        icon = counter.Find("Icon")!;
+        return counter;
+    }
+
+    /// <summary>Coins that burst out of this place and curve to <paramref name="counter"/>. Put it last, so they fly over the rest.</summary>
+    public static SceneObject CoinBurst(Dialog dialog, Label label, SceneObject counter, out CollectGoldCoins burst)
+    {
+        burst = new() { dialog = dialog, text = label, endPoint = counter };
+        burst.items = [.. Enumerable.Range(0, BurstCoins).Select(_ => Kit.Picture(KitArt.Coin, 100).Named("Coin").Inactive())];
+        return new SceneObject("CoinBurst").With(burst).Holding(
+            new SceneObject("StartPoint").As(out burst.startPoint),
+            new SceneObject("ControlPoint").At(260, 520).As(out burst.controlPoint),
+            new SceneObject("Items").Holding(burst.items));
+    }
+
+    public static SceneObject CoinFlight(SceneObject counter, out ParMove flight, int count = 12)
+    {
+        var coins = Kit.CoinFlight(out flight, count);
+        flight.target = counter;
+        return coins;
+    }
+
+    /// <summary>It has room for the largest gift of hints; each payout says how many fly.</summary>
+    public static SceneObject HintFlight(out ParMove flight) => Kit.HintFlight(out flight, count: 6);
+
+    /// <summary>The amber button that offers a reward for a video.</summary>
+    public static SceneObject VideoButton(Action clicked, out SceneObject videoMark, params IEnumerable<SceneObject> face) =>
+        Kit.Button(Tone.Amber, 580, 160, clicked, [Kit.Glyph(Icon.Video, 96).As(out videoMark), .. face]).Named("VideoBtn").Clicking().Shining();
+
+    /// <summary>A puff of glints and petals, played once.</summary>
+    public static SceneObject Puff(out ParticleSystem system, float reach) => new SceneObject("Puff").With(system = new()
+    {
+        Sprites = [KitArt.Sparkle, KitArt.Sparkle, KitArt.Petal],
+        Colors = [Palette.Gold, "#ffd23f", "#ff9ac4"],
+        Duration = 0.1f,
+        Bursts = [(0, 18)],
+        Speed = (reach * 2, reach * 5),
+        Drag = 5,
+        Lifetime = (0.5f, 0.9f),
+        Size = (34, 68),
+        Spin = (-200, 200),
+        SizeOverLife = new((0, 1), (1, 0)),
+    });
+
+    /// <summary>Golden glints round a prize, for code to play and stop.</summary>
+    public static SceneObject Glints(float size, out ParticleSystem system)
+    {
+        var glints = Kit.Sparkles(size, size, "#ffc933");
+        system = glints.Get<ParticleSystem>();
+        (system.PlayOnEnable, system.Prewarm) = (false, false);
+        return glints;
+    }
+}

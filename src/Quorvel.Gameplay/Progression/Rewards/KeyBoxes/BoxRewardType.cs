@@ -1,0 +1,4 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>What a key box can hold. The numbers are saved.</summary>
+public enum BoxRewardType { Coin, Hint }

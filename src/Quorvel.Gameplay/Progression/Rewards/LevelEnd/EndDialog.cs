@@ -1,0 +1,103 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>
+/// Ends a level of the classic, line-drawing and sliding modes: key boxes when they are due, the growing flower, and the
+/// choice between the free reward and a larger one for a video. Closing it starts the next level.
+/// </summary>
+public sealed class EndDialog : Dialog
+{
+    public NextBtn nextBtn = null!;
+    public EndDialogRewardBtn rewardBtn = null!;
+    public Label coin = null!, victoryText = null!;
+    public CumulativeReward cumulativeReward = null!;
+    public BlockKeyRewardDialog keyRewardDialog = null!;
+
+    /// <summary>Whether this showing put up the cross-promotion panel.</summary>
+    public bool isPushAdShowLevel;
+
+    UIBlocker? blocker;
+    bool claimed;
+
+    /// <summary>The saved level has already moved on when the dialog shows.</summary>
+    public static int WonLevel => GameData.Level - 1;
+
+    /// <summary>A player who struggled with a classic level is offered hints in place of coins.</summary>
+    public static bool IsHintReward() =>
+        GameManager.gameMode == GameMode.Quorvel && ShareClass.resetLevelCount > 2;
+    // PENDING(sliding): (GameHintBtn.OneLevelHintCount > 1 || ShareClass.resetLevelCount > 2)
+
+    public static bool IsPushAdShowLevel(int wonLevel) => wonLevel switch
+    {
+        <= 10 => true,
+        <= 100 => (wonLevel - 10) % 3 == 0,
+        _ => wonLevel % 5 == 0,
+    };
+
+    public override void Show()
+    {
+        claimed = false;
+        rewardBtn.ChooseOffer();
+        ShareClass.resetLevelCount = 0;
+        PopIn(AfterShow);
+        nextBtn.Hide();
+        UpdateCoin();
+        victoryText.Text = GameText.VictoryText;
+        isPushAdShowLevel = IsPushAdShowLevel(WonLevel);
+        if (isPushAdShowLevel)
+        {
+            AdManager.Instance.SetBannerViewState(false);
+            // PENDING(services): PushManager.Instance?.Push();
+        }
+
+        keyRewardDialog.AddAfterHideOnceListener(ShowReward);
+        // PENDING(sliding): if (QuorvelBlockKeyManager.BlockKeyCount >= BlockKeyRewardDialog.onceAddCanOpenVal) keyRewardDialog.Show(); else
+        keyRewardDialog.Hide();
+    }
+
+    public override void Hide()
+    {
+        if (IsClosing) return;
+        PopOut(AfterHide);
+        cumulativeReward.ClearSinyStar();
+        EffectManager.Instance.CloseFireworkDown();
+        GameManager.boardManager?.EndAnimaPlay();
+        if (!isPushAdShowLevel) return;
+        AdManager.Instance.SetBannerViewState(true);
+        // PENDING(services): PushManager.Instance?.Pull();
+    }
+
+    /// <summary>True for the first reward asked for in a showing; from then on no control can be tapped.</summary>
+    public bool TryClaim()
+    {
+        if (claimed) return false;
+        UIBlocker.TryGet(ref blocker, Object);
+        return claimed = true;
+    }
+
+    public void UpdateCoin() => UpdateCoin(DataManager.Instance.GetCoin());
+
+    public void UpdateCoin(int val) => coin.Text = $"{val}";
+
+    protected override void OnCreate() => (responseESC, type) = (false, DialogType.End);
+
+    protected override void OnDisable() => UIBlocker.TryDestory(blocker);
+
+    void ShowReward()
+    {
+        cumulativeReward.Show();
+        nextBtn.Show();
+    }
+
+    static void AfterShow()
+    {
+        // PENDING(services): BGDynamicManager.Instance.Exit();
+        EffectManager.Instance.FireworkDown();
+    }
+
+    void AfterHide()
+    {
+        afterDialogHide?.Invoke();
+        FirstWinOfTheDayDialog.TryShowRewardDialog();
+        GameManager.boardManager?.NextLevel();
+    }
+}
