@@ -6,5 +6,7 @@ static class BackgroundContent
     public static void Register(Catalog catalog)
     {
         Landscapes.Register(catalog);
+        DecorationLayers.Register(catalog);
+        BackgroundAddOns.Register(catalog);
     }
 }

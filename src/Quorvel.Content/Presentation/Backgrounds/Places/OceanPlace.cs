@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>The open sea, with a lighthouse, sailing boats and a reef.</summary>
+/// <summary>The open sea, with a lighthouse on its rock.</summary>
 static class OceanPlace
 {
     public static void Paint(Landscaper art)
@@ -15,20 +15,16 @@ static class OceanPlace
         for (var y = 640f; y < Landscaper.Bottom; y += 70 + y * 0.06f) Swell(art, y);
         art.Strew(44, 600, 2200, () => art.Ripple("#c8f2ff50"), 0.5f, 1.2f);
         art.Put(190, 530, 1, () => Lighthouse(art));
-        art.Put(900, 535, 0.95f, () => art.SailBoat("#ff6b5e"));
-        art.Put(690, 466, 0.42f, () => art.SailBoat("#ffcf4a"));
-        art.PutAll(() => art.FarBird("#ffffff"), (370, 330, 1), (425, 356, 0.7f), (980, 320, 0.8f));
-        art.PutAll(() => Reef(art), (-90, 1000, 0.9f), (1170, 1300, 1), (50, 1740, 1.2f), (1130, 1800, 1));
-        art.Put(950, 1700, 1, () => Buoy(art), 8);
+        art.Put(700, 476, 0.56f, () => art.SailBoat("#ffcf4a"));
         art.Vignette("#06285860");
     }
 
-    /// <summary>One curling crest, as the moving sea draws many of.</summary>
-    public static void Crest(Landscaper art)
+    /// <summary>One crest of the moving sea, 240 long, from trough to trough.</summary>
+    public static void Wave(Landscaper art)
     {
-        art.Glow(0, 16, 120, "#0a4c9c50", 0.22f);
-        art.Fill("M-124 18Q-50 14-14-20Q0-32 14-20Q50 14 124 18Q0 40-124 18Z", Ink.Down("#9ee8fbd0", "#4cc0f000"));
-        art.Fill("M-96 14Q-44 6-14-22Q0-34 14-22Q44 6 96 14Q52 16 34 2Q24 8 14-6Q2 6-10-6Q-20 8-32 2Q-52 16-96 14Z", "#f2fdffe0");
+        const string crest = "M-10 42H0C56 42 96 30 120 8C144 30 184 42 240 42H250";
+        art.Fill(crest + "V84H-10Z", Ink.Down("#a6ecffd0", "#58c4f470", "#2c9ce400"));
+        art.Fill("M20 42C66 39 98 28 120 6C142 28 174 39 220 42Q172 48 154 38Q140 42 132 30Q120 40 108 30Q100 42 86 38Q68 48 20 42Z", "#f6feff");
     }
 
     static void Swell(Landscaper art, float y)
@@ -49,14 +45,14 @@ static class OceanPlace
         art.Body(Shape.Path("M-28-288Q-18-312 0-320Q18-312 28-288Z"), "#f0524a", 5);
     }
 
-    static void Reef(Landscaper art)
+    public static void Reef(Landscaper art)
     {
         art.Foam(135);
         art.PutAll(() => art.Rock("#7886a4"), (-20, -4, 1.3f), (70, 6, 0.65f));
         art.Put(-14, -48, 0.5f, () => StarfishBeachPlace.Starfish(art, "#ff8a5c"), 14);
     }
 
-    static void Buoy(Landscaper art)
+    public static void Buoy(Landscaper art)
     {
         art.Foam(62);
         art.Bar("M-26-26L-10-104H10L26-26M-18-64H18", "#f6f2ea", 9);
