@@ -1,7 +1,7 @@
 namespace Quorvel.Content;
 
 /// <summary>Lists the content of the presentation kit.</summary>
-static class KitContent
+public static class KitContent
 {
     const string MainFont = "Nunito-ExtraBold.ttf";
 

@@ -31,7 +31,7 @@ public sealed class ScaleCurveAnima : Component
             }
 
             if (time > duration) time = 0;
-            target.LocalScale = scale * curve.Evaluate(Maths.Lerp(curve.StartTime, curve.EndTime, time / duration));
+            target.LocalScale = scale * curve.GetVal(time / duration);
             yield return Wait.Frame;
         }
 

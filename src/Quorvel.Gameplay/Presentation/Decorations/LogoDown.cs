@@ -11,8 +11,7 @@ public sealed class LogoDown : Component
     {
         var (place, anchor) = (logoObj.AnchoredPosition, logoObj.AnchorMin);
         logoObj.KillTweens();
-        var above = logoObj.Anchored(Anchor.Top).At(0, logoObj.Size.Y / 2).LocalPosition;
-        logoObj.Anchored(anchor).LocalPosition = above;
+        logoObj.Anchored(Anchor.Top).At(0, logoObj.Size.Y / 2).ResetAnchor(anchor);
         logoObj.TweenAnchoredPosition(place, DropSeconds).Eased(Ease.OutBounce);
     }
 }

@@ -1,0 +1,85 @@
+namespace Quorvel.Tests;
+
+public class AudioTests
+{
+    readonly KitBench bench = new();
+
+    static AudioManager Player => AudioManager.Instance!;
+    static MyAudioSource Water => Player[AudioType.Water];
+
+    [Fact]
+    public void The_water_loop_turns_round_in_mid_fade_from_the_volume_it_has_reached()
+    {
+        Player.PlayAudioFadeInOutSelf(AudioType.Water);
+        bench.Seconds(0.4f);
+        Player.StopAudioFadeInOutSelf(AudioType.Water);
+        bench.Seconds(0.75f);
+        Player.StopAudioFadeInOutSelf(AudioType.Water);
+        Assert.Equal(0.5f, Water.source.Volume / Water.baseVolume, 0.03f);
+
+        Player.PlayAudioFadeInOutSelf(AudioType.Water);
+        bench.Seconds(0.1f);
+        Assert.InRange(Water.source.Time, 0, 0.11f);
+        var reached = Water.source.Volume;
+        Assert.Equal(0.67f, reached / Water.baseVolume, 0.04f);
+
+        Player.StopAudioFadeInOutSelf(AudioType.Water);
+        bench.Seconds(0.75f);
+        Assert.Equal(reached / 2, Water.source.Volume, 0.01f);
+        bench.Seconds(0.85f);
+        Assert.Equal((false, false, false), (Water.source.IsPlaying, Water.isFadeIn, Water.isFadeOut));
+
+        Player.PlayAudioFadeInOutSelf(AudioType.Water);
+        bench.Seconds(5);
+        Assert.Equal((true, Water.baseVolume), (Water.source.IsPlaying, Water.source.Volume));
+    }
+
+    [Fact]
+    public void With_sound_off_nothing_starts_but_the_water_still_fades_out()
+    {
+        Player.PlayAudioFadeInOutSelf(AudioType.Water);
+        bench.Seconds(0.5f);
+        DataManager.Instance.SetUserSetting(SettingType.Sound, false);
+        Player.StopAudioFadeInOutSelf(AudioType.Water);
+        bench.Seconds(1.6f);
+
+        var calledBack = false;
+        Player.PlayAudio(AudioType.End, () => calledBack = true);
+        Player.PlayAudio(AudioType.Open, fadeTime: 1);
+        Player.PlayExAudio(AudioType.UIClick);
+        Player.PlayNoMix(NoMixAudioType.Close);
+        Player.PlayAudioOnVolume(AudioType.Coin, 0.35f);
+        Player.PlayAudioFadeInOutSelf(AudioType.Water);
+        SoundManager.Instance.PlayUISoundEffect(UIAFX.ui_click);
+        BGMControl.Instance.TryPlayBGM();
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.IsPlaying);
+        Assert.True(calledBack);
+    }
+
+    [Fact]
+    public void A_play_restores_the_volume_and_starts_at_the_offset_and_quitting_drops_requests()
+    {
+        var coin = Player[AudioType.Coin];
+        Player.PlayAudioOnVolume(AudioType.Coin, 0.35f);
+        Assert.Equal(0.35f * coin.baseVolume, coin.source.Volume);
+        Player.PlayAudio(AudioType.Coin);
+        Assert.Equal(coin.baseVolume, coin.source.Volume);
+        Assert.Equal(0.078f, coin.source.Time / coin.source.Clip!.Length, 0.0001f);
+
+        bench.App.Quit();
+        Assert.Null(AudioManager.Instance);
+    }
+
+    [Fact]
+    public void No_sound_clips_or_clicks()
+    {
+        foreach (var path in GameContent.Catalog.SharedPaths.Where(path => path.StartsWith(SoundKey.Folder)))
+        {
+            var samples = ((AudioClip)GameContent.Catalog.FindShared(path)!).Samples.ToArray();
+            var start = path.EndsWith("Coin") ? (int)(samples.Length * 0.078f) : 0;
+            Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.9f);
+            var loops = path.EndsWith("Water") || path.EndsWith(SoundKey.background);
+            Assert.True(loops ? Math.Abs(samples[0] - samples[^1]) < 0.04f : samples[start] == 0 && samples[^1] == 0, path);
+        }
+    }
+}
