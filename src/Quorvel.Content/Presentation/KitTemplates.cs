@@ -25,7 +25,8 @@ static class KitTemplates
     public static SceneObject Toast()
     {
         const float Seconds = 2.4f, Rest = 180;
-        var toast = new SceneObject(nameof(TextPrompt)).Sized(940, 120).With(new CanvasGroup { Alpha = 0, CatchesTaps = false }, out var group);
+        var toast = new SceneObject(nameof(TextPrompt)).Sized(940, 120)
+            .With(new CanvasGroup { Alpha = 0, CatchesTaps = false }, out var group);
         var words = TextStyle.White.Sized(48).NewLabel("");
         words.LineSpacing = 1.15f;
         var clip = new Clip(TextPrompt.ClipName, Seconds)
@@ -40,7 +41,8 @@ static class KitTemplates
     /// <summary>The debugging aid that switches the language.</summary>
     public static SceneObject LanguagePicker()
     {
-        var list = Kit.Well(420, 760).At(0, -440).With(new Canvas(short.MaxValue)).Holding(Kit.ScrollList(400, 740, out var rows, spacing: 0));
+        var list = Kit.Well(420, 760).At(0, -440).With(new Canvas(short.MaxValue))
+            .Holding(Kit.ScrollList(400, 740, out var rows, spacing: 0));
         var caption = Kit.Label("", TextStyle.Body, out var label, 380);
         return new SceneObject("LanguagePicker").With(new ChangeLanguageTest(), out var picker).Holding(
             Kit.Button(Tone.Blue, Icon.Left, null, 96).At(-280, 0).AsButton(out picker.previous),

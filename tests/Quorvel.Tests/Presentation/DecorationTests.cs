@@ -13,7 +13,8 @@ public class DecorationTests
             .Holding("abc".Select(name => new SceneObject($"{name}").Inactive())));
         bench.Seconds(0.1f);
         var seen = new List<string>();
-        for (; seen.Count < 5; bench.Seconds(0.2f)) seen.Add(string.Concat(lamps.Children.Where(lamp => lamp.ActiveSelf).Select(lamp => lamp.Name)));
+        for (; seen.Count < 5; bench.Seconds(0.2f))
+            seen.Add(string.Concat(lamps.Children.Where(lamp => lamp.ActiveSelf).Select(lamp => lamp.Name)));
         Assert.Equal(expected, string.Join(',', seen));
     }
 
@@ -59,7 +60,8 @@ public class DecorationTests
     public void A_link_is_underlined_line_by_line_and_can_be_clicked()
     {
         var clicks = 0;
-        var link = bench.Add(Kit.Label("One\n\nTwo more", TextStyle.Note, out var label, 400, 200).With(new TextUnderLine { ClickEvent = () => clicks++ }));
+        var link = bench.Add(Kit.Label("One\n\nTwo more", TextStyle.Note, out var label, 400, 200)
+            .With(new TextUnderLine { ClickEvent = () => clicks++ }));
         bench.Tap(link);
         Assert.Equal(1, clicks);
         Assert.Equal([3, 3], link.Children.Select(line => line.Size.Y));
@@ -72,7 +74,8 @@ public class DecorationTests
     public void A_half_turn_fill_sweeps_clockwise_about_its_edge()
     {
         var renderer = new SpriteRenderer(KitArt.Coin);
-        bench.Add(new SpriteRenderFilled { fillMethod = MyEnum.FillMethod.Radial_180, origin180 = MyEnum.Origin180.Top, fillAmount = 0.3f }, renderer);
+        bench.Add(
+            new SpriteRenderFilled { fillMethod = MyEnum.FillMethod.Radial_180, origin180 = MyEnum.Origin180.Top, fillAmount = 0.3f }, renderer);
         Assert.Equal((new Fill(Anchor.Top, 0, -180), 0.3f), (renderer.Fill, renderer.FillAmount));
     }
 }

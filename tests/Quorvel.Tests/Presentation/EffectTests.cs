@@ -71,9 +71,9 @@ public class EffectTests
     public void A_random_loop_plays_pauses_and_plays_again()
     {
         var system = new ParticleSystem { Duration = 0.2f };
-        bench.Add(new SceneObject("Glint").With(
-            new EffectRandomLoopPlay { particles = [new(system, true)], delayLoop = true, randomDelayDura = new(1, 1), randomRange = new(1, 1) },
-            system));
+        var replay = new EffectRandomLoopPlay { particles = [new(system, true)], delayLoop = true };
+        replay.randomDelayDura = replay.randomRange = new(1, 1);
+        bench.Add(new SceneObject("Glint").With(replay, system));
         foreach (var playing in (bool[])[true, false, true])
         {
             bench.Seconds(0.8f);

@@ -13,8 +13,9 @@ sealed class KitBench
 
     public KitBench(string language = "en_US", Dictionary<string, string>? files = null, int width = 1080, int height = 1920)
     {
-        var host = new Host { DataFolder = new MemoryFolder(), Log = (level, line) => Log.Add((level, line)), Device = new() { Language = language } };
-        App = new(host with { ReadAsset = path => files?.GetValueOrDefault(path) ?? host.ReadAsset(path) }, catalog, "Bench");
+        var host = new Host { DataFolder = new MemoryFolder(), Log = (level, line) => Log.Add((level, line)) };
+        string Read(string path) => files?.GetValueOrDefault(path) ?? host.ReadAsset(path);
+        App = new(host with { ReadAsset = Read, Device = new() { Language = language } }, catalog, "Bench");
         App.ViewSize = new(width, height);
         Frames(1);
         Canvas = Scenes.Add(Kit.Canvas("Canvas"));

@@ -72,7 +72,8 @@ public class LocalizationTests
         {
             var json = File.ReadAllText(file);
             using var table = JsonDocument.Parse(json);
-            Assert.Empty(table.RootElement.EnumerateObject().CountBy(field => field.Name).Where(key => key.Value > 1).Select(key => key.Key));
+            Assert.Empty(table.RootElement.EnumerateObject().CountBy(field => field.Name)
+                .Where(key => key.Value > 1).Select(key => key.Key));
             Assert.DoesNotMatch(@"\\[^n]", json);
         }
     }

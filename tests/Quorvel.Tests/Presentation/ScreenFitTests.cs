@@ -29,7 +29,8 @@ public class ScreenFitTests
     {
         var bench = new KitBench();
         MyCameraSetting.SetCameraSetting(Camera.Main, MyCameraSetting.PipeLine);
-        var (upper, lower) = (Scenes.Add(new SceneObject("Up").At(half, half / 2)), Scenes.Add(new SceneObject("Down").At(-half, -half / 2)));
+        var (upper, lower) =
+            (Scenes.Add(new SceneObject("Up").At(half, half / 2)), Scenes.Add(new SceneObject("Down").At(-half, -half / 2)));
         bench.Add(new CameraDisdanceControl { upR = upper, downL = lower, scale = share });
         bench.Frames(3);
         var settled = Camera.Main.Object.Position;

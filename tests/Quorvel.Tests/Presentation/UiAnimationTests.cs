@@ -17,7 +17,8 @@ public class UiAnimationTests
 
         book.Play(0, 2);
         var seen = "";
-        for (; seen.Length < expected.Length; bench.Frames(1)) seen += image.Sprite is null ? "-" : $"{Array.IndexOf(sprites, image.Sprite)}";
+        for (; seen.Length < expected.Length; bench.Frames(1))
+            seen += image.Sprite is null ? "-" : $"{Array.IndexOf(sprites, image.Sprite)}";
         Assert.Equal(expected, seen);
     }
 
@@ -43,8 +44,8 @@ public class UiAnimationTests
     [Fact]
     public void A_swing_repeats_until_it_is_stopped()
     {
-        var swing = new SwingPara { endAngle = new(0, 0, 30), defaultAngle = new(0, 0, 5), startTime = 0.5f, endTime = 0.5f, loop = true, loopDelay = 1 };
-        swing.obj = bench.Add(new SceneObject("Sign"));
+        var swing = new SwingPara { endAngle = new(0, 0, 30), defaultAngle = new(0, 0, 5), startTime = 0.5f, endTime = 0.5f };
+        (swing.obj, swing.loop, swing.loopDelay) = (bench.Add(new SceneObject("Sign")), true, 1);
         swing.Play();
         bench.Seconds(2.5f);
         Assert.Equal(30, swing.obj.Angle, 1f);
@@ -92,7 +93,8 @@ public class UiAnimationTests
     [Fact]
     public void A_scale_sequence_starts_over_each_time_it_is_enabled()
     {
-        var scales = bench.Add(new GUIScaleSequenceAnimation { allSequence = [new(new(3), 1) { ease = Ease.Linear }], PlayOnEnable = true });
+        var scales = bench.Add(
+            new GUIScaleSequenceAnimation { allSequence = [new(new(3), 1) { ease = Ease.Linear }], PlayOnEnable = true });
         foreach (var more in (float[])[0, 1, 0])
         {
             bench.Seconds(0.5f);

@@ -68,7 +68,8 @@ public static class IconArt
         Icon.Grid => Wheel(4, Rect(-42, -42, 37, 37, 10), new SKPath()),
         Icon.Move => Wheel(4, Soft("M0-46L15-29H-15Z", 6), Pen("M-30 0H30M0-30V30", 12)),
         Icon.Drop => Path("M0-48C14-26 34-8 34 13A34 34 0 0 1-34 13C-34-8-14-26 0-48Z").Minus(Pen("M-20 13A20 20 0 0 0-6 32", 6)),
-        Icon.Leaf => Path("M42-42C48 14 20 48-28 30C-48-14-10-42 42-42Z").Minus(Pen("M-24 26Q-6 0 16-16", 6)).Plus(Pen("M-40 43L-28 30", 9)),
+        Icon.Leaf => Path("M42-42C48 14 20 48-28 30C-48-14-10-42 42-42Z").Minus(Pen("M-24 26Q-6 0 16-16", 6))
+            .Plus(Pen("M-40 43L-28 30", 9)),
         Icon.Heart => Soft("M0 38C-66-6-32-58 0-22C32-58 66-6 0 38Z", 10),
         Icon.Crown => Soft("M-42-22L-20-2L0-36L20-2L42-22L33 20H-33Z", 9).Plus(Pen("M-31 36H31", 11)),
         Icon.Chat => Rect(-46, -40, 92, 66, 20).Plus(Soft("M-22 20H4L-26 42Z", 6)).Minus(Pen("M-22-7h.1M0-7h.1M22-7h.1", 13)),
@@ -101,7 +102,8 @@ public static class IconArt
 
     static SKPath Thickened(SKPath line, float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         return pen.GetFillPath(line, 8);
     }
 }

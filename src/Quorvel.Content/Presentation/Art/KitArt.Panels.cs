@@ -80,7 +80,8 @@ public static partial class KitArt
         canvas.Fill(sheet, Ink.Down(Palette.CreamLight, Palette.Cream));
         canvas.Inside(sheet, () => canvas.Stroke(sheet.Moved(0, 4), "#b9793a70", 12, blur: 6));
         canvas.Stroke(sheet, "#96592a", 3.5f);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(32, 32), (Side - 32, 32), (32, Side - Lip - 32), (Side - 32, Side - Lip - 32)])
+        (float, float)[] nails = [(32, 32), (Side - 32, 32), (32, Side - Lip - 32), (Side - 32, Side - Lip - 32)];
+        foreach (var (x, y) in nails)
             canvas.Draw(Circle(x, y, 7), Ink.Ball("#fff3c4", "#d9982e"), Palette.WoodDark, 2);
     }
 
@@ -104,7 +105,8 @@ public static partial class KitArt
         {
             canvas.Fill(band.Minus(band.Moved(0, 8)), Palette.Shine(0.45f));
             canvas.Fill(band.Minus(band.Moved(0, -9)), tone.Edge);
-            canvas.Fill(band, Ink.Across([tone.Deep.WithAlpha(0.3f), .. Enumerable.Repeat(tone.Deep.WithAlpha(0), 6), tone.Deep.WithAlpha(0.3f)]));
+            var bend = tone.Deep.WithAlpha(0.3f);
+            canvas.Fill(band, Ink.Across([bend, .. Enumerable.Repeat(bend.WithAlpha(0), 6), bend]));
         });
         canvas.Stroke(band, tone.Deep, 4);
     }

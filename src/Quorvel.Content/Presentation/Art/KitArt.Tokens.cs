@@ -6,7 +6,8 @@ public static partial class KitArt
 {
     public static Sprite Coin { get; } = Sprite.Centered(160, 160, PaintCoin);
     public static Sprite Key { get; } = Token(canvas => canvas.Gilded(IconArt.Outline(Icon.Key).Moved(0, -4, scale: 1.35f)));
-    public static Sprite KeyEmpty { get; } = Token(canvas => canvas.Fill(IconArt.Outline(Icon.Key).Moved(0, -2, scale: 1.35f), "#ffffff70"));
+    public static Sprite KeyEmpty { get; } =
+        Token(canvas => canvas.Fill(IconArt.Outline(Icon.Key).Moved(0, -2, scale: 1.35f), "#ffffff70"));
     public static Sprite Bulb { get; } = Token(PaintBulb);
     public static Sprite Star { get; } = Sprite.Centered(260, 260, PaintStar);
     public static Sprite StarEmpty { get; } = Sprite.Centered(260, 260, canvas => canvas.Hollow(StarShape(), "#cdb083", "#e3cca3"));

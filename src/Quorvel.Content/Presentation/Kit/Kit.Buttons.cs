@@ -27,7 +27,8 @@ public static partial class Kit
         Plate(KitArt.WideButton(tone), width, height, clicked, Row(height * 0.12f, face));
 
     /// <summary>A wide button with a coin, or another currency, and an amount.</summary>
-    public static SceneObject PriceButton(Tone tone, Action? clicked, out Label price, float width = 380, float height = 130, Sprite? currency = null) =>
+    public static SceneObject PriceButton(
+        Tone tone, Action? clicked, out Label price, float width = 380, float height = 130, Sprite? currency = null) =>
         Button(tone, width, height, clicked,
             Picture(currency ?? KitArt.Coin, height * 0.62f),
             InlineLabel("", TextStyle.On(tone).Sized(height * 0.44f), out price, width - height * 1.2f)).Named("PriceBtn");
@@ -40,7 +41,8 @@ public static partial class Kit
     /// <summary>An icon and an on-off switch, 300 units wide.</summary>
     public static SceneObject Switch(Icon icon, out Toggle toggle, Action<bool>? changed = null) =>
         new SceneObject($"{icon}Switch").Sized(300, 120).With(new HitArea())
-            .Holding(Glyph(icon, 96, Palette.Wood).At(-102, 0), SwitchLook(true).As(out var on).At(56, 0), SwitchLook(false).As(out var off).At(56, 0))
+            .Holding(Glyph(icon, 96, Palette.Wood).At(-102, 0))
+            .Holding(SwitchLook(true).As(out var on).At(56, 0), SwitchLook(false).As(out var off).At(56, 0))
             .With(new Toggle { OnLook = on, OffLook = off, Changed = changed }, out toggle);
 
     /// <summary>The picture of a switch in one position.</summary>
@@ -68,7 +70,8 @@ public static partial class Kit
         var scale = height / KitArt.PlateHeight;
         var plate = new SceneObject("Plate").Stretched(new(-KitArt.ShadowRoom * scale)).With(new Image(sprite) { BorderScale = scale });
         face.AnchoredPosition += new Vector2(0, height * KitArt.LipShare / 2);
-        foreach (var graphic in plate.All<Graphic>().Concat(face.AllInChildren<Graphic>(includeInactive: true))) graphic.CatchesTaps = false;
+        plate.Get<Image>().CatchesTaps = false;
+        foreach (var graphic in face.AllInChildren<Graphic>(includeInactive: true)) graphic.CatchesTaps = false;
         return new SceneObject("Button").Sized(width, height).With(new HitArea(), new Button(clicked)).Holding(plate, face);
     }
 }

@@ -9,8 +9,8 @@ public static partial class Kit
     /// <param name="titleKey">Null for no ribbon, or for a <see cref="Ribbon(out Label, Tone?, float)"/> in the content.</param>
     /// <param name="close">What the close button does; it hides the dialog unless set.</param>
     public static SceneObject Dialog<T>(string? titleKey, float height, Func<T, IEnumerable<SceneObject?>> content,
-        float width = 880, Tone? tone = null, bool closable = true, Action<T>? close = null, bool backdrop = false) where T : Dialog, new() =>
-        DialogOn<T>(Panel(width, height), backdrop, dialog =>
+        float width = 880, Tone? tone = null, bool closable = true, Action<T>? close = null, bool backdrop = false)
+        where T : Dialog, new() => DialogOn<T>(Panel(width, height), backdrop, dialog =>
         [
             titleKey is null ? null : Ribbon(titleKey, tone, width),
             .. content(dialog),
@@ -29,7 +29,7 @@ public static partial class Kit
         Image.Of(KitArt.Ribbon(tone ??= Tone.Red), "Ribbon").Anchored(Anchor.Top).At(0, -8).Scaled((panelWidth + 70) / 900)
             .Holding(Label("", TextStyle.On(tone).Sized(72), out title, 620).Named("Title").At(0, 33));
 
-    /// <summary>Makes a panel slide between two anchored positions. While shown it is drawn at the given order, above its blocker.</summary>
+    /// <summary>Makes a panel slide between two positions. While shown it is drawn at the given order, above its blocker.</summary>
     public static SceneObject FloatingWindow(UIFloatingWindow window, SceneObject panel, Vector2 hidden, Vector2 shown, int sortingOrder) =>
         panel.At(hidden).With(
             new Canvas(sortingOrder) { OverrideSorting = false },

@@ -28,9 +28,11 @@ public static partial class Kit
     /// <summary>The pointing hand, with its fingertip on the object's position.</summary>
     public static SceneObject Finger() => Image.Of(KitArt.Finger, "Finger");
 
-    public static SceneObject CoinFlight(out ParMove flight, int count = 10) => Flight(KitArt.Coin, count, 92, out flight).Named("CoinFlight");
+    public static SceneObject CoinFlight(out ParMove flight, int count = 10) =>
+        Flight(KitArt.Coin, count, 92, out flight).Named("CoinFlight");
 
-    public static SceneObject HintFlight(out ParMove flight, int count = 1) => Flight(KitArt.Bulb, count, 130, out flight).Named("HintFlight");
+    public static SceneObject HintFlight(out ParMove flight, int count = 1) =>
+        Flight(KitArt.Bulb, count, 130, out flight).Named("HintFlight");
 
     /// <summary>Rewards that spring out of this place, hang for a moment, and end their lives on the flight's target.</summary>
     public static SceneObject Flight(Sprite reward, int count, float size, out ParMove flight)
@@ -54,8 +56,9 @@ public static partial class Kit
         return new SceneObject("Flight").With(particles, flight);
     }
 
-    /// <summary>The <see cref="EffectManager"/> with its fireworks. It fills its canvas, between the dialogs' mask and the dialogs.</summary>
-    public static SceneObject Fireworks() => new SceneObject(nameof(EffectManager)).Stretched().With(new EffectManager(), out var effects).Holding(
+    /// <summary>The fireworks and their manager. They belong between the dialogs' mask and the dialogs.</summary>
+    public static SceneObject Fireworks() =>
+        new SceneObject(nameof(EffectManager)).Stretched().With(new EffectManager(), out var effects).Holding(
         Cannon("LeftFirework", (56, 84), out effects.leftFirework).Anchored(Anchor.Left).At(-20, -480),
         Cannon("RightFirework", (96, 124), out effects.rightFirework).Anchored(Anchor.Right).At(20, -480),
         ConfettiRain(out effects.upFirework).Anchored(Anchor.Top).At(0, 40));

@@ -7,7 +7,8 @@ public static partial class Kit
     public static SceneObject Text(string key, TextStyle style, float width, float height = 0) =>
         Localized(Label("", style, width, height), key, style);
 
-    public static SceneObject Label(string text, TextStyle style, float width, float height = 0) => Label(text, style, out _, width, height);
+    public static SceneObject Label(string text, TextStyle style, float width, float height = 0) =>
+        Label(text, style, out _, width, height);
 
     public static SceneObject Label(string text, TextStyle style, out Label label, float width, float height = 0) =>
         new SceneObject("Label").Sized(width, height > 0 ? height : style.Size * 1.3f).With(style.NewLabel(text), out label);
@@ -40,7 +41,8 @@ public static partial class Kit
 
     /// <summary>A sunken line for the player to type in.</summary>
     public static SceneObject Field(float width, out TextField field, int maxLength = 16) => Well(width, 104).Named("Field")
-        .Holding(Label("", TextStyle.Body.Sized(52), out var label, width - 50)).With(new TextField(label) { MaxLength = maxLength }, out field);
+        .Holding(Label("", TextStyle.Body.Sized(52), out var label, width - 50))
+        .With(new TextField(label) { MaxLength = maxLength }, out field);
 
     static SceneObject OnCorner(SceneObject badge) => badge.Anchored(Anchor.TopRight).At(-12, -12);
 

@@ -32,7 +32,8 @@ public static partial class Kit
     public static SceneObject Plaque(float width, float height) => Surface("Plaque", KitArt.Toast, width, height);
 
     /// <summary>A capsule, dark and translucent unless tinted.</summary>
-    public static SceneObject Pill(float width, float height, Color? tint = null) => Bar("Pill", KitArt.Pill, width, height, tint ?? "#1c140a80");
+    public static SceneObject Pill(float width, float height, Color? tint = null) =>
+        Bar("Pill", KitArt.Pill, width, height, tint ?? "#1c140a80");
 
     /// <summary>A sheet of colour over its whole parent, which stops taps.</summary>
     public static SceneObject Shade(float alpha, out Image image) =>
@@ -50,13 +51,15 @@ public static partial class Kit
     /// <summary>Items side by side, centred, each as wide as it is.</summary>
     public static SceneObject Row(float spacing, params IEnumerable<SceneObject?> items) => Stack("Row", StackLayout.Row(spacing), items);
 
-    public static SceneObject Column(float spacing, params IEnumerable<SceneObject?> items) => Stack("Column", StackLayout.Column(spacing), items);
+    public static SceneObject Column(float spacing, params IEnumerable<SceneObject?> items) =>
+        Stack("Column", StackLayout.Column(spacing), items);
 
     /// <summary>Rows that are added to <paramref name="content"/> scroll behind the list's rectangle.</summary>
     public static SceneObject ScrollList(float width, float height, out SceneObject content, float spacing = 14) =>
         Scroller(width, height, StackLayout.Column(spacing), out content);
 
-    public static SceneObject ScrollGrid(float width, float height, int columns, Vector2 cell, out SceneObject content, float spacing = 14) =>
+    public static SceneObject ScrollGrid(
+        float width, float height, int columns, Vector2 cell, out SceneObject content, float spacing = 14) =>
         Scroller(width, height, new GridLayout(columns, cell) { Spacing = new(spacing) }, out content);
 
     static SceneObject Scroller(float width, float height, LayoutGroup layout, out SceneObject content)

@@ -26,7 +26,14 @@ public static class KitTouches
         public SceneObject Swaying(float degrees = 5, float seconds = 1.2f) => self.With(new GameObjSwing
         {
             playOnEnable = true,
-            swingParas = [new() { obj = self, startAngle = new(0, 0, -degrees), endAngle = new(0, 0, degrees), startTime = seconds, endTime = seconds, loop = true }],
+            swingParas =
+            [
+                new()
+                {
+                    obj = self, startAngle = new(0, 0, -degrees), endAngle = new(0, 0, degrees),
+                    startTime = seconds, endTime = seconds, loop = true,
+                },
+            ],
         });
 
         /// <summary>Floats up and down about the place it has been given.</summary>
@@ -46,8 +53,10 @@ public static class KitTouches
             var (size, streak) = (self.Size, Image.Of(KitArt.Streak, out var light, "Streak"));
             (light.Alpha, light.CatchesTaps) = (0, false);
             var reach = new Vector3((size.X - size.Y) / 2, 0, 0);
-            var sweep = new saoguang { guan = streak, Startposition = -reach, endposition = reach, finishtime = 0.7f, delay = 2.2f, Alpha = true };
-            return self.Holding(new SceneObject("Shine").Stretched(new(8, 4, 8, size.Y * KitArt.LipShare + 2)).With(new RectMask(), sweep).Holding(streak));
+            var sweep = new saoguang { guan = streak, Startposition = -reach, endposition = reach, Alpha = true };
+            (sweep.finishtime, sweep.delay) = (0.7f, 2.2f);
+            return self.Holding(new SceneObject("Shine").Stretched(new(8, 4, 8, size.Y * KitArt.LipShare + 2))
+                .With(new RectMask(), sweep).Holding(streak));
         }
     }
 }

@@ -8,7 +8,8 @@ public sealed class ScaleCurveAnima : Component
     public Curve? startCurve, loopCurve;
     public float startDura = 1, loopDura = 1;
 
-    public static Routine? Play(Component carrier, SceneObject? target, Curve? curve, float duration, Vector3 targetScale, Action? callback = null) =>
+    public static Routine? Play(
+        Component carrier, SceneObject? target, Curve? curve, float duration, Vector3 targetScale, Action? callback = null) =>
         carrier.StartRoutine(Follow(target, curve, duration, targetScale, loop: false, callback));
 
     public static Routine? LoopPlay(Component carrier, SceneObject? target, Curve? curve, float duration, Vector3 targetScale) =>

@@ -93,7 +93,8 @@ public sealed class AudioManager : Component
         AudioSource SourceOf(string name) => Object.Find(name)!.Get<AudioSource>();
 
         noMixAudioSource = SourceOf(NoMixName);
-        foreach (var type in Enum.GetValues<AudioType>()) audioDic[type] = new(SourceOf($"{type}"), type == AudioType.Coin ? CoinOffset : 0);
+        foreach (var type in Enum.GetValues<AudioType>())
+            audioDic[type] = new(SourceOf($"{type}"), type == AudioType.Coin ? CoinOffset : 0);
         foreach (var type in Enum.GetValues<NoMixAudioType>())
         {
             if (Assets.TryLoad<AudioClip>(SoundKey.Folder + type) is { } clip) noMixAudioDic[type] = clip;

@@ -30,7 +30,8 @@ public sealed class EffectParMoveRange : Component
         var scale = enableScale ? (space ?? Object).WorldScale.XY() : Vector2.One;
         foreach (ref var particle in par.Particles)
         {
-            particle.Position = (TestPositionMode ? testPosition * scale : Confine(particle.Position.XY(), scale)).WithZ(particle.Position.Z);
+            var place = TestPositionMode ? testPosition * scale : Confine(particle.Position.XY(), scale);
+            particle.Position = place.WithZ(particle.Position.Z);
             if (parAlwayLife) particle.Life = 1;
         }
     }
