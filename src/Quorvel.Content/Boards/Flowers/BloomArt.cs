@@ -64,18 +64,19 @@ public static partial class BloomArt
         look.Heart(canvas, kind);
     }
 
-    /// <summary>The closed flower: short petals in the colour's outline round a tight ball, about 40 units in radius.</summary>
+    /// <summary>The closed flower: a tight ball clasped by sepals, on a collar in the colour's outline; about 36 units in radius.</summary>
     public static void Bud(SKCanvas canvas, char color, int variety = 1)
     {
         var kind = BloomKind.Of(color);
-        Ring(canvas, kind, VarietyTable[variety - 1].Marking, scale: 0.58f, turn: 0);
-        var ball = Shape.Circle(0, 0, 18);
+        Ring(canvas, kind, VarietyTable[variety - 1].Marking, scale: 0.54f, turn: 0);
+        var ball = Shape.Circle(0, 0, 21);
         canvas.Fill(ball.Moved(0, 3), kind.Line.WithAlpha(0.6f), blur: 3);
         canvas.Fill(ball, Ink.Ball(kind.Tip, kind.Body, kind.Throat));
         canvas.Inside(ball, () => canvas.Around(
-            3 + variety % 3, () => canvas.Stroke(Shape.Path("M0 0Q11-5 7-19"), kind.Line.WithAlpha(0.75f), 1.8f), variety * 25));
+            3 + variety % 3, () => canvas.Stroke(Shape.Path("M0 0Q13-6 8-22"), kind.Line.WithAlpha(0.75f), 1.8f), variety * 25));
         canvas.Stroke(ball, kind.Line, 2.2f);
-        canvas.Fill(Shape.Oval(0, 0, 5, 3).Moved(-7, -9, -35), Color.White.WithAlpha(0.7f));
+        canvas.Around(3, () => canvas.Draw(Shape.Path("M-9 21Q-7 13 0 9Q7 13 9 21Q0 26-9 21Z"), Ink.Down(LeafLight, LeafDark), LeafLine, 1.6f));
+        canvas.Fill(Shape.Oval(0, 0, 5, 3).Moved(-5, -12, -25), Color.White.WithAlpha(0.7f));
     }
 
     /// <summary>A petal in the air, white for tinting.</summary>

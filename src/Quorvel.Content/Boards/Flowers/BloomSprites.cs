@@ -27,7 +27,7 @@ public static class BloomSprites
             foreach (var color in BloomKind.Colors)
             {
                 Add(Whole(color, variety), BloomArt.Extent, canvas => BloomArt.Flower(canvas, color, variety));
-                Add(Bud(color, variety), 104, canvas => BloomArt.Bud(canvas, color, variety));
+                Add(Bud(color, variety), 96, canvas => BloomArt.Bud(canvas, color, variety));
                 Add(Petals(color, variety), BloomArt.Extent, canvas => BloomArt.Petals(canvas, color, variety));
                 Add(Crown(color, variety), 128, canvas => BloomArt.Crown(canvas, color, variety));
             }
