@@ -40,7 +40,7 @@ public abstract partial class QuorvelBlock : Component
     public BlockInterface this[BlockPositon side] => new(sides.Out.Has(side), sides.In.Has(side), sides.Emit.Has(side));
 
     /// <summary>The unit step towards a side; zero for <see cref="BlockPositon.Other"/>.</summary>
-    public static Vector3 Toward(BlockPositon side) => IPoint.zero.Step(side) is var step ? new(step.col, -step.row, 0) : default;
+    public static Vector3 Toward(BlockPositon side) => side.Direction().WithZ();
 
     /// <summary>Makes a cell fresh from its pool the one that a name describes, at angle 0.</summary>
     public virtual void SetData(string fileName, PipeFileNameFilter filter)

@@ -39,7 +39,7 @@ public sealed partial class QuorvelBoardManager
 
     void PrepareFixTips()
     {
-        while (fixTips.Count < tipCount) fixTips.Add(Assets.Instantiate("Prefabs/FixTip", blockCollection).Get<FixTip>());
+        while (fixTips.Count < tipCount) fixTips.Add(Assets.Instantiate(FixTip.Path, blockCollection).Get<FixTip>());
         foreach (var mark in fixTips)
         {
             mark.Object.Scale = blockScale;

@@ -65,8 +65,7 @@ public sealed partial class QuorvelBoardManager : GridBoardManager<QuorvelBoardM
 
     static void OfferFlowerRoom()
     {
-        var dialog = (NewGameModeDialog)DialogManager.Instance.Show2(DialogType.NewGameMode);
-        dialog.SetMsg();
+        // PENDING(menus): Show2(DialogType.NewGameMode), then SetMsg(sprite "Sprite/GameModeIcon/FlowerRoom", text "FRoom5", object "GotoFlowerRoomImage", FlowerRoomIconScale, play: load the scene FlowerRoom, later: light the badge GotoFlowerRoomWindow)
     }
 
     void HoldInput(bool held)
@@ -98,7 +97,7 @@ public sealed partial class QuorvelBoardManager : GridBoardManager<QuorvelBoardM
         Celebrate(level, () =>
         {
             HoldInput(false);
-            PlayerRankDialog.TryShow(level);
+            // PENDING(menus): PlayerRankDialog.TryShow(level);
             DialogManager.Instance.Show(DialogType.End);
         });
     }

@@ -23,7 +23,7 @@ public abstract partial class GridBoardManager<T> : MonoSingleton<T>, IBoardMana
     public bool isComplete { get; private protected set; }
 
     /// <summary>The player's input counts now.</summary>
-    public bool AcceptsInput => inputLock.curState && !DialogManager.Instance.HaveDialog;
+    public bool AcceptsInput => inputLock.curState && !DialogManager.Instance.HaveDialog();
 
     /// <summary>True while nothing holds it. It starts held, until the first level begins.</summary>
     private protected MultiBool inputLock { get; } = new(usefulState: false, startState: false);
@@ -76,7 +76,7 @@ public abstract partial class GridBoardManager<T> : MonoSingleton<T>, IBoardMana
         DialogManager.Instance.Show(DialogType.End);
     }
 
-    public void UpdateBackGround() => GameBGManager.UpdateBackGround();
+    public void UpdateBackGround() => GameBGManager.Instance.UpdateBackGround();
 
     public void UpdateTheme()
     {
@@ -90,7 +90,7 @@ public abstract partial class GridBoardManager<T> : MonoSingleton<T>, IBoardMana
     {
         BoardFrameManager.Instance.Init();
         QuorvelBlockKeyManager.Instance.Init();
-        textGuide = new("Prefabs/TextGuide", GlobalGameObjManager.GetObj(ShareKey.GameCanvas));
+        textGuide = new(TextGuide.Path, GlobalGameObjManager.GetObj(ShareKey.GameCanvas));
         boardBG = GlobalGameObjManager.GetObj(BoardBGName).Get<SpriteRenderer>();
         blockCollection = GlobalGameObjManager.GetObj(ShareKey.BlockCollection);
         factory = new(blockCollection);
@@ -127,7 +127,7 @@ public abstract partial class GridBoardManager<T> : MonoSingleton<T>, IBoardMana
     /// <summary>The level has been reached by winning, skipping or jumping, and not by a reload.</summary>
     private protected virtual void OnLevelFirstStart(int level)
     {
-        if (!DataManager.Instance.IsRate && RateLevels.Contains(level)) DialogManager.Instance.Show(DialogType.Rate);
+        if (!DataManager.Instance.IsRate() && RateLevels.Contains(level)) DialogManager.Instance.Show(DialogType.Rate);
     }
 
     /// <summary>The level's cells stand ready out of sight: the time to set up its buttons, captions and guides.</summary>
