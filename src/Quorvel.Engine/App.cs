@@ -83,7 +83,10 @@ public sealed class App
         current = this;
         Input.ReleasePointer();
         Host.Mixer?.IsMuted = IsPaused;
+        // An overlay may be what pauses the game, which must still read its own clock.
+        (var caller, Stepping) = (Stepping, Stage);
         Stage.Broadcast(component => component.NotifyPause(paused));
+        Stepping = caller;
     }
 
     public void SetFocus(bool focused)

@@ -1,9 +1,30 @@
 namespace Quorvel.Content;
 
-/// <summary>Lists the content of the services.</summary>
+/// <summary>Lists the content of the services: the rate dialog and the cross-promotion panel.</summary>
 static class ServicesContent
 {
+    const float TileSide = 220;
+
+    /// <summary>The panel shows while the end dialog is open, so it lies above the dialogs.</summary>
+    const int PromotionOrder = 5000;
+
     public static void Register(Catalog catalog)
     {
+        catalog.AddTemplate("Prefabs/Dialog/RateDialog", RateDialogTemplate.Build);
+        catalog.AddShared(PushManager.resourceURL, () => """{ "PushList": [] }""");
     }
+
+    /// <summary>The services that run from the first scene to the end of a launch.</summary>
+    public static SceneObject Resident() => new SceneObject("Services").With(
+        new AnalyticsTransport(),
+        new AnalyticsNetwork(),
+        new PushManager(new(PromotionPanel), new(new(TileSide), SizeMode.Custom, new(1080, TileSide), CellSize: new(190), CellSpacing: new(-6, 0))));
+
+    static SceneObject PromotionPanel() => new SceneObject("PushPanel").Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom)
+        .Holding(new SceneObject("ContentList").Stretched().With(new GridLayout(1, new(TileSide)) { Alignment = Anchor.Top }, out var grid))
+        .With(new Canvas(PromotionOrder), new PushPanelCtrl(grid, Tile));
+
+    static SceneObject Tile(Sprite picture) => Kit.Card(TileSide, TileSide).Holding(
+        Kit.Picture(picture, TileSide - 50).At(0, 4),
+        Kit.Picture(KitArt.RoundButton(Tone.Green), 88).Anchored(Anchor.BottomRight).At(-22, 26).Holding(Kit.Glyph(Icon.Download, 40).At(0, 3)));
 }

@@ -8,6 +8,8 @@ public static class DesktopServices
     [
         settings,
         new EventFile(settings.AttributionAppToken),
+        new HouseAdClient(settings.AdUnits),
+        .. settings.AdUnits.AppOpen == "" ? [] : (object[])[new HouseAppOpenAdClient()],
         new DesktopWebClient(),
         new DesktopSystem(shell ?? DesktopShell.Inert),
     ];

@@ -3,6 +3,8 @@ namespace Quorvel.Engine;
 /// <summary>Carries out scene changes between frames.</summary>
 sealed class SceneLoader
 {
+    public Action? Changed;
+
     public List<SceneLoad> Pending { get; } = [];
     public string ActiveName { get; private set; } = "";
 
@@ -18,5 +20,6 @@ sealed class SceneLoader
         app.Stage.FinishDestruction();
         (ActiveName, load.Activated) = (load.Name, true);
         Log.Guard(load.Name, name => app.Stage.Root.AddChildren([.. app.Catalog.BuildScene(name).OfType<SceneObject>()]));
+        Log.Guard(Changed, static changed => changed?.Invoke());
     }
 }

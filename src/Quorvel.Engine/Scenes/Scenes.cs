@@ -5,6 +5,9 @@ public static class Scenes
 {
     public static string ActiveName => App.Current.Loader.ActiveName;
 
+    /// <summary>Raised when a new scene stands and its creation steps have run.</summary>
+    public static ref Action? Changed => ref App.Current.Loader.Changed;
+
     /// <summary>Replaces the scene at the start of the next frame, unless the load is held. A scene change drops all held loads.</summary>
     public static SceneLoad Load(string name, bool held = false)
     {

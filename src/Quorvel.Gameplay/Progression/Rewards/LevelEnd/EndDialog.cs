@@ -46,7 +46,7 @@ public sealed class EndDialog : Dialog
         if (isPushAdShowLevel)
         {
             AdManager.Instance.SetBannerViewState(false);
-            // PENDING(services): PushManager.Instance?.Push();
+            PushManager.Instance?.Push();
         }
 
         keyRewardDialog.AddAfterHideOnceListener(ShowReward);
@@ -63,7 +63,7 @@ public sealed class EndDialog : Dialog
         GameManager.boardManager?.EndAnimaPlay();
         if (!isPushAdShowLevel) return;
         AdManager.Instance.SetBannerViewState(true);
-        // PENDING(services): PushManager.Instance?.Pull();
+        PushManager.Instance?.Pull();
     }
 
     /// <summary>True for the first reward asked for in a showing; from then on no control can be tapped.</summary>
@@ -90,7 +90,7 @@ public sealed class EndDialog : Dialog
 
     static void AfterShow()
     {
-        // PENDING(services): BGDynamicManager.Instance.Exit();
+        BGDynamicManager.Instance.Exit();
         EffectManager.Instance.FireworkDown();
     }
 
