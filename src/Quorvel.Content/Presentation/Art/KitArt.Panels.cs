@@ -94,7 +94,7 @@ public static partial class KitArt
                 var tail = Path("M296-32Q380-26 460-8L424 36L448 94Q372 78 296 74Z");
                 canvas.Shadow(tail, drop: 5, blur: 4);
                 canvas.Draw(tail, Ink.Across(tone.Deep, tone.Edge, tone.Main), tone.Deep, 4);
-                canvas.Draw(Path("M296 40L362 52L296 74Z"), tone.Deep.Darker(0.35f), tone.Deep.Darker(0.35f));
+                canvas.Draw(Path("M296 40L362 52L296 74Z"), tone.Deep.Darker(0.18f), tone.Deep);
             }, mirrored: mirrored);
         }
 

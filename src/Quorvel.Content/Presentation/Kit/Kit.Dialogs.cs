@@ -27,7 +27,7 @@ public static partial class Kit
 
     public static SceneObject Ribbon(out Label title, Tone? tone = null, float panelWidth = 880) =>
         Image.Of(KitArt.Ribbon(tone ??= Tone.Red), "Ribbon").Anchored(Anchor.Top).At(0, -8).Scaled((panelWidth + 70) / 900)
-            .Holding(Label("", TextStyle.On(tone).Sized(72), out title, 620).Named("Title").At(0, 33));
+            .Holding(Label("", TextStyle.On(tone).Sized(78), out title, 620).Named("Title").At(0, 33));
 
     /// <summary>Makes a panel slide between two positions. While shown it is drawn at the given order, above its blocker.</summary>
     public static SceneObject FloatingWindow(UIFloatingWindow window, SceneObject panel, Vector2 hidden, Vector2 shown, int sortingOrder) =>

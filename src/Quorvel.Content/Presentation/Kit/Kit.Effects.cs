@@ -87,7 +87,7 @@ public static partial class Kit
     static SceneObject ConfettiRain(out ParticleSystem? system)
     {
         system = NewConfetti();
-        (system.Loop, system.Rate, system.Bursts, system.Duration) = (true, 20, [(0, 24)], 30);
+        (system.Loop, system.Rate, system.Bursts, system.Duration) = (true, 36, [(0, 40)], 30);
         (system.ShapeSize, system.Direction, system.Speed) = (new(1440, 40), (235, 305), (150, 900));
         (system.Drag, system.Gravity, system.Lifetime) = (1.2f, new(0, -380), (3, 5));
         return new SceneObject("UpFirework").With(system);

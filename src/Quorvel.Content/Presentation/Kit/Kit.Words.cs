@@ -37,7 +37,7 @@ public static partial class Kit
     public static SceneObject Badge() => OnCorner(Bar("Badge", KitArt.Badge, 59, 56));
 
     public static SceneObject Badge(out Label count) => OnCorner(Bar("Badge", KitArt.Badge, 84, 80))
-        .Holding(Label("", new(40, Color.White), out count, 56).At(0, 2).Do(label => label.Get<Label>().MinFontSize = 24));
+        .Holding(Label("", new(40, Color.White), out count, 44).At(0, 2).Do(label => label.Get<Label>().MinFontSize = 24));
 
     /// <summary>A sunken line for the player to type in.</summary>
     public static SceneObject Field(float width, out TextField field, int maxLength = 16) => Well(width, 104).Named("Field")
