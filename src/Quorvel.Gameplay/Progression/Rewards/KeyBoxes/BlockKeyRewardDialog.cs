@@ -52,8 +52,8 @@ public sealed class BlockKeyRewardDialog : Component
         SetAddCountBtnText();
         UpdateCoin();
         (openBoxCount, endBoxCount, canOpenBox) = (0, 0, onceAddCanOpenVal);
-        // PENDING(sliding): QuorvelBlockKeyManager.BlockKeyCount = 0;
-        // PENDING(sliding): GlobalGameObjManager.GetComponent<BlockKeys>(nameof(BlockKeys))?.UpdateDisplay(0);
+        QuorvelBlockKeyManager.BlockKeyCount = 0;
+        GlobalGameObjManager.GetComponent<BlockKeys>(BlockKeys.Name)?.UpdateDisplay(0);
         if (maxBoxCount == 0) Hide();
         return this;
     }

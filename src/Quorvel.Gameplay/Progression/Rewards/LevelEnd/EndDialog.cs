@@ -23,8 +23,7 @@ public sealed class EndDialog : Dialog
 
     /// <summary>A player who struggled with a classic level is offered hints in place of coins.</summary>
     public static bool IsHintReward() =>
-        GameManager.gameMode == GameMode.Quorvel && ShareClass.resetLevelCount > 2;
-    // PENDING(sliding): (GameHintBtn.OneLevelHintCount > 1 || ShareClass.resetLevelCount > 2)
+        GameManager.gameMode == GameMode.Quorvel && (GameHintBtn.OneLevelHintCount > 1 || ShareClass.resetLevelCount > 2);
 
     public static bool IsPushAdShowLevel(int wonLevel) => wonLevel switch
     {
@@ -50,8 +49,8 @@ public sealed class EndDialog : Dialog
         }
 
         keyRewardDialog.AddAfterHideOnceListener(ShowReward);
-        // PENDING(sliding): if (QuorvelBlockKeyManager.BlockKeyCount >= BlockKeyRewardDialog.onceAddCanOpenVal) keyRewardDialog.Show(); else
-        keyRewardDialog.Hide();
+        if (QuorvelBlockKeyManager.BlockKeyCount >= BlockKeyRewardDialog.onceAddCanOpenVal) keyRewardDialog.Show();
+        else keyRewardDialog.Hide();
     }
 
     public override void Hide()
