@@ -3,19 +3,30 @@ namespace Quorvel.Content;
 /// <summary>Lists the content of the line-drawing mode.</summary>
 static class LineModeContent
 {
+    public const string Sprites = "Sprite/LineMode/";
+
     public static void Register(Catalog catalog)
     {
         Func<LineLook, Sprite>[] pieces = [LinePipeArt.Hole, LinePipeArt.Half, LinePipeArt.Straight, LinePipeArt.Corner, LinePipeArt.Ring];
         foreach (var look in LineLook.All)
         {
-            foreach (var (kind, piece) in pieces.Index()) catalog.AddSprite($"Sprite/Block/Default/{look.Name}{kind}", () => piece(look));
+            foreach (var type in Enum.GetValues<BlockType_5>())
+            {
+                var path = SpriteManager.PipeLine.GetBlockSpritePath(new(PipeLineTheme.Default, type, look.Name));
+                catalog.AddSprite(path, () => pieces[(int)type](look));
+            }
         }
-        catalog.AddSprite("Sprite/LineMode/Board", LineBoardArt.Board);
-        catalog.AddSprite("Sprite/LineMode/Plot", LineBoardArt.Plot);
-        catalog.AddSprite("Sprite/LineMode/PlotLight", LineBoardArt.PlotLight);
-        catalog.AddSprite("Sprite/LineMode/TipMark", LineBoardArt.TipMark);
-        catalog.AddSprite("Sprite/LineMode/Halo", LineBoardArt.Halo);
-        catalog.AddSprite("Sprite/LineMode/GuideDot", LineBoardArt.GuideDot);
-        catalog.AddSprite("Sprite/LineMode/GuideArrow", LineBoardArt.GuideArrow);
+        catalog.AddSprite(Sprites + "Board", LineBoardArt.Board);
+        catalog.AddSprite(Sprites + "Plot", LineBoardArt.Plot);
+        catalog.AddSprite(Sprites + "PlotLight", LineBoardArt.PlotLight);
+        catalog.AddSprite(Sprites + "TipMark", LineBoardArt.TipMark);
+        catalog.AddSprite(Sprites + "Halo", LineBoardArt.Halo);
+        catalog.AddSprite(Sprites + "GuideDot", LineBoardArt.GuideDot);
+        catalog.AddSprite(Sprites + "GuideArrow", LineBoardArt.GuideArrow);
+        catalog.AddSprite(Sprites + "ModeIcon", LinePipeArt.ModeIcon);
+
+        catalog.AddTemplate(ShareKey.PipePath, LineTemplates.Pipe);
+        catalog.AddTemplate(ShareKey.HolePath, LineTemplates.Hole);
+        catalog.AddTemplate(BlockLine.DottedLinePath, LineTemplates.DottedLine);
     }
 }

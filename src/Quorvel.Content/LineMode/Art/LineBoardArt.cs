@@ -69,8 +69,9 @@ static class LineBoardArt
 
     public static Sprite GuideDot() => Sprite.Centered(56, 56, canvas => GuideMark(canvas, Shape.Circle(0, 0, 15)));
 
-    /// <summary>Points right.</summary>
-    public static Sprite GuideArrow() => Sprite.Centered(96, 96, canvas => GuideMark(canvas, Shape.Path("M-22-29L29 0L-22 29Q-10 0-22-29Z")));
+    /// <summary>Points right, at a pivot that lies half a cell beyond its tip.</summary>
+    public static Sprite GuideArrow() =>
+        new(96, 96, canvas => GuideMark(canvas, Shape.Path("M22 14L80 48L22 82Q34 48 22 14Z"))) { Pivot = new(1.7f, 0.5f) };
 
     static void GuideMark(SKCanvas canvas, SKPath shape)
     {

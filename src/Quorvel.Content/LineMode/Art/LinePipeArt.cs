@@ -41,6 +41,16 @@ static class LinePipeArt
         Emblem(canvas, look);
     });
 
+    /// <summary>Two wells joined by a pipe: the mode's picture on the home screen.</summary>
+    public static Sprite ModeIcon() => Sprite.Centered(200, 200, canvas => canvas.At(0, 0, () =>
+    {
+        var look = LineLook.All[(int)PipeLineLineColor.Red];
+        Run(canvas, look, "M-95-95H44A66 66 0 0 1 110-29V95");
+        canvas.Stamp(Hole(look), -95, -95);
+        canvas.Stamp(Hole(look), 110, 95);
+        canvas.Stamp(Hole(LineLook.All[(int)PipeLineLineColor.Yellow]), -95, 95);
+    }, scale: 0.48f));
+
     static void Emblem(SKCanvas canvas, LineLook look)
     {
         var emblem = look.Emblem().Moved(0, 0, scale: 1.05f);
@@ -50,10 +60,11 @@ static class LinePipeArt
         canvas.Fill(emblem, look.IsPale ? Ink.Down("#9c8fb0", "#6c6082") : Ink.Down(Color.White, look.Glaze.Lighter(0.82f)));
     }
 
-    static Sprite Piece(LineLook look, string course) => new(Cell, Cell, canvas =>
+    static Sprite Piece(LineLook look, string course) =>
+        new(Cell, Cell, canvas => canvas.At(Cell / 2, Cell / 2, () => Run(canvas, look, course))) { Seamless = true };
+
+    static void Run(SKCanvas canvas, LineLook look, string course)
     {
-        canvas.ClipRect(SKRect.Create(-Cell / 10, -Cell / 10, Cell * 1.2f, Cell * 1.2f));
-        canvas.Translate(Cell / 2, Cell / 2);
         var run = Shape.Path(course);
         canvas.Stroke(run, Color.Black.WithAlpha(0.4f), Bore + 12, blur: 6);
         canvas.Stroke(run, look.Outline, Bore + 4);
@@ -65,6 +76,5 @@ static class LinePipeArt
             canvas.Stroke(run, tone, float.Lerp(Bore - 5, 14, inward));
         }
         canvas.Stroke(run, Color.White.WithAlpha(0.45f), 8, blur: 1.5f);
-    })
-    { Seamless = true };
+    }
 }

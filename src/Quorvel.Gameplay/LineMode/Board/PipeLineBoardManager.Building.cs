@@ -72,7 +72,12 @@ public sealed partial class PipeLineBoardManager
             OnLevelStart(isReload);
             StartAnimaPlay();
         }
-        else ShareClass.closeIO = false;
+        else
+        {
+            // With no level to play, the buttons are the only way out.
+            GuideInit();
+            ShareClass.closeIO = false;
+        }
         factory.ClearNotUse();
     }
 

@@ -21,7 +21,7 @@ public sealed partial class PipeLineBoardManager
         if (curBoardState == None || DialogManager.Instance.HaveDialog()) return;
         if (IsWaiting)
         {
-            if (Pointer.Pressed && BlockAt(MousePoint.Touch) is { } block) ChangeToEditState(block);
+            if (Pointer.Pressed && !Pointer.IsOverUi && BlockAt(MousePoint.Touch) is { } block) ChangeToEditState(block);
             return;
         }
 

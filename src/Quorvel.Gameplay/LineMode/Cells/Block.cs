@@ -4,22 +4,11 @@ namespace Quorvel.Gameplay;
 /// A cell of the line-drawing board. It owns the rings on its right and lower edges, and shares those of the neighbours
 /// to its left and above it.
 /// </summary>
-public abstract class Block : Component
+public abstract class Block(BlockParts parts) : Component
 {
     SpriteRenderer? leftRing, upRing;
 
-    public required SpriteRenderer blockBG { get; init; }
-    public required SpriteRenderer rightRing { get; init; }
-    public required SpriteRenderer downRing { get; init; }
-
-    /// <summary>Runs from the middle to the lower edge until it is turned.</summary>
-    public required SpriteRenderer halfStraightPipe { get; init; }
-
-    /// <summary>The turning parent of the pipe pieces.</summary>
-    public required SceneObject rotPoint { get; init; }
-
-    public required CanvasGroup fader { get; init; }
-
+    public BlockParts parts { get; } = parts;
     public IPoint point { get; private set; }
     public PipeLineLineColor curColor { get; private set; }
 
@@ -48,7 +37,7 @@ public abstract class Block : Component
 
     public virtual void Clear()
     {
-        halfStraightPipe.Enabled = false;
+        parts.halfStraightPipe.Enabled = false;
         HideRing();
         ShowBlockBGColor(ColorConfigClass.GetNormalBlockBGColor());
     }
@@ -58,36 +47,36 @@ public abstract class Block : Component
     {
         (point, leftRing, upRing) = (place, null, null);
         (formBlockLine, formIdx, otherLine) = (null, -1, null);
-        fader.KillTweens();
-        fader.Alpha = 1;
+        parts.fader.KillTweens();
+        parts.fader.Alpha = 1;
     }
 
-    public void InitRing(Block? left, Block? up) => (leftRing, upRing) = (left?.rightRing, up?.downRing);
+    public void InitRing(Block? left, Block? up) => (leftRing, upRing) = (left?.parts.rightRing, up?.parts.downRing);
 
     public SpriteRenderer? RingOn(Pos_4 side) => side switch
     {
         Pos_4.Up => upRing,
-        Pos_4.Down => downRing,
+        Pos_4.Down => parts.downRing,
         Pos_4.Left => leftRing,
-        Pos_4.Right => rightRing,
+        Pos_4.Right => parts.rightRing,
         _ => null,
     };
 
     /// <summary>Lights the ground up and lets it sink back to the line's colour.</summary>
     public void BlockBGFlash(float seconds)
     {
-        blockBG.KillTweens();
-        blockBG.TweenColor(ColorConfigClass.BlockBGFlashColor, seconds / 2).Eased(Ease.Linear)
-            .OnComplete(() => blockBG.TweenColor(ColorConfigClass.GetActiveBlockBGColor(curColor), seconds / 2).Eased(Ease.Linear));
+        parts.blockBG.KillTweens();
+        Tween Turn(Color color) => parts.blockBG.TweenColor(color, seconds / 2).Eased(Ease.Linear);
+        Turn(ColorConfigClass.BlockBGFlashColor).OnComplete(() => Turn(ColorConfigClass.GetActiveBlockBGColor(curColor)));
     }
 
     public void FadeOut(float seconds)
     {
-        fader.KillTweens();
-        fader.TweenAlpha(0, seconds).Eased(Ease.Linear);
+        parts.fader.KillTweens();
+        parts.fader.TweenAlpha(0, seconds).Eased(Ease.Linear);
     }
 
-    protected virtual void SetColor(PipeLineLineColor color) => halfStraightPipe.Sprite = SpriteOf(BlockType_5.HalfStraightPipe);
+    protected virtual void SetColor(PipeLineLineColor color) => parts.halfStraightPipe.Sprite = SpriteOf(BlockType_5.HalfStraightPipe);
 
     protected Sprite SpriteOf(BlockType_5 type) => SpriteManager.PipeLine.GetBlockSprite(PipeLineTheme.Default, type, curColor);
 
@@ -95,14 +84,14 @@ public abstract class Block : Component
     protected void ShowStub(Block neighbour)
     {
         var side = GetBlockPos_4(neighbour);
-        ShowPiece(halfStraightPipe, side switch { Pos_4.Up => 180, Pos_4.Left => -90, Pos_4.Right => 90, _ => 0 }, side);
+        ShowPiece(parts.halfStraightPipe, side switch { Pos_4.Up => 180, Pos_4.Left => -90, Pos_4.Right => 90, _ => 0 }, side);
     }
 
     protected void ShowPiece(SpriteRenderer piece, float angle, params ReadOnlySpan<Pos_4> joinedSides)
     {
         Clear();
         piece.Enabled = true;
-        rotPoint.Angle = angle;
+        parts.rotPoint.Angle = angle;
         foreach (var side in joinedSides)
         {
             if (RingOn(side) is { } ring) (ring.Sprite, ring.Enabled) = (SpriteOf(BlockType_5.Ring), true);
@@ -117,7 +106,7 @@ public abstract class Block : Component
 
     void ShowBlockBGColor(Color color)
     {
-        blockBG.KillTweens();
-        blockBG.Color = color;
+        parts.blockBG.KillTweens();
+        parts.blockBG.Color = color;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>An end cell: it belongs to its line for the whole level.</summary>
-public sealed class Hole : Block
+public sealed class Hole(BlockParts parts) : Block(parts)
 {
     public required SpriteRenderer hole { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>A cell that any line may run through.</summary>
-public sealed class Pipe : Block
+public sealed class Pipe(BlockParts parts) : Block(parts)
 {
     /// <summary>Runs from top to bottom until it is turned.</summary>
     public required SpriteRenderer fullStraightPipe { get; init; }

@@ -3,7 +3,7 @@ namespace Quorvel.Gameplay;
 // What a line shows beside its pipes: the completion flash, a hint's marks and the tutorial's dotted guide.
 public sealed partial class BlockLine
 {
-    const string DottedLinePath = "Prefabs/DottedLine";
+    public const string DottedLinePath = "Prefabs/DottedLine";
 
     Routine? flashCoro;
     DottedLine? guide;

@@ -64,7 +64,11 @@ public sealed partial class BlockLine
         else if (cell is Pipe) Shorten(cell.formIdx + 1);
     }
 
-    public void Clear() => Shorten(0);
+    public void Clear()
+    {
+        Shorten(0);
+        curEndBlock.Clear();
+    }
 
     /// <summary>While a line is being drawn, the path search must go round it.</summary>
     public void SetWalls(bool isWall) => drawn.ForEach(cell => board.GetNode(cell).isWall = isWall);
