@@ -20,7 +20,7 @@ public sealed class PipeLineModeBtn(SceneObject lockImage) : Component
             Home.Play(GameMode.PipeLine);
             return;
         }
-        AudioManager.Instance.PlayExAudio(AudioType.UIClick);
+        AudioManager.Instance?.PlayExAudio(AudioType.UIClick);
         DialogManager.Instance.TextPrompt(GameText.PipeLineModeLockTip);
         Object.Shake(ShakeSeconds, ShakeStrength, ShakeVibrato);
     }

@@ -50,7 +50,7 @@ public sealed partial class PipeLineBoardManager
         UpdateCurLevel();
         EffectManager.Instance.AnswerQuestion();
         ApplicationManager.Vibrate();
-        AudioManager.Instance.PlayAudio(AudioType.End);
+        AudioManager.Instance?.PlayAudio(AudioType.End);
         AnalyticsManager.Analytics2_7.Gameplay(GameMode.PipeLine);
         StartRoutine(Celebrate());
     }

@@ -31,7 +31,7 @@ public sealed partial class PipeLineBoardManager
             textGuide = null;
             return;
         }
-        textGuide ??= Assets.Instantiate("Prefabs/TextGuide", GlobalGameObjManager.GetObj(ShareKey.GameCanvas)).Get<TextGuide>();
+        textGuide ??= Assets.Instantiate(TextGuide.Path, GlobalGameObjManager.GetObj(ShareKey.GameCanvas)).Get<TextGuide>();
         textGuide.Show(caption);
     }
 
@@ -45,14 +45,16 @@ public sealed partial class PipeLineBoardManager
         }
         if (fingerGuide is null)
         {
-            fingerGuide = Assets.Instantiate("Prefabs/FingerGuide", Object).Get<FingerGuide>();
+            fingerGuide = Assets.Instantiate(FingerGuide.Path, Object).Get<FingerGuide>();
             fingerGuide.Show(blocks[0].Object, blocks[1].Object, blocks[2].Object);
         }
         if (!levelUpdate) return;
-        var finger = fingerGuide.Object;
-        first.onNotRealComplete += () => finger.SetActive(true);
-        first.onRealComplete += () => finger.SetActive(false);
-        finger.SetActive(true);
+
+        // Only the picture is hidden: deactivating the finger would end its loop.
+        var finger = fingerGuide.Object.InChildren<SpriteRenderer>()!;
+        first.onNotRealComplete += () => finger.Enabled = true;
+        first.onRealComplete += () => finger.Enabled = false;
+        finger.Enabled = true;
     }
 
     void LineGuideInit()

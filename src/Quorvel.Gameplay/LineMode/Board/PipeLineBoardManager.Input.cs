@@ -77,6 +77,6 @@ public sealed partial class PipeLineBoardManager
         foreach (var each in blockLines) each.TakeSnapshot();
         if (!line.isComplete) return;
         line.blockFlash();
-        AudioManager.Instance.PlayAudio(AudioType.BlockClick);
+        AudioManager.Instance?.PlayAudio(AudioType.BlockClick);
     }
 }
