@@ -1,0 +1,42 @@
+namespace Quorvel.Content;
+
+/// <summary>What the line-drawing mode adds to the game scene and to the home screen.</summary>
+static class LineScene
+{
+    static readonly Vector2 ViewCorner = new(5.66f, 5.42f);
+
+    /// <summary>The mode's entry; its board object, which holds all the rest, goes at the top of the game scene.</summary>
+    public static GamePlayMode Mode(SceneObject background, SceneObject uiLayer)
+    {
+        var board = new PipeLineBoardManager();
+
+        // The camera's markers shrink with the picture, so the camera alone decides how much of the screen the board takes.
+        var boardObject = new SceneObject("PipeLineBoard").Inactive().With(board, new BoardScaleControl(board)).Holding(
+            LineTemplates.Layer(ShareKey.GameBoardBG, "Board", LineTemplates.BoardOrder, out _).Registered().Holding(
+                new SceneObject("UpR").At(ViewCorner).As(out var upperRight),
+                new SceneObject("DownL").At(-ViewCorner).As(out var lowerLeft)),
+            new SceneObject(ShareKey.BlockCollection).Registered(),
+            Halo("Pulse", out var pulse),
+            Halo(ShareKey.MousePoint, out var marker).Registered().With(new MousePoint(marker, pulse)));
+        return new(GameMode.PipeLine, boardObject, background, upperRight, lowerLeft, uiLayer);
+    }
+
+    /// <summary>The home screen's button for the players whose experiment group is served by it.</summary>
+    public static SceneObject ModeButton(float width = 640, float height = 170)
+    {
+        var padlock = Kit.Picture(KitArt.RoundButton(Tone.Grey), 116).Named("Lock").Anchored(Anchor.TopRight).At(-24, -14)
+            .Holding(Kit.Glyph(Icon.Lock, 50).At(0, 5));
+        var button = new PipeLineModeBtn(padlock);
+        return Kit.Button(Tone.Blue, width, height, button.OnPipeLineBtnClick,
+                Kit.Picture(Assets.Sprite(LineModeContent.Sprites + "ModeIcon"), height * 0.7f),
+                Kit.InlineText("Start2", TextStyle.On(Tone.Blue).Sized(height * 0.4f), width - height * 1.5f))
+            .Named("PipeLineModeBtn").Holding(padlock).With(button);
+    }
+
+    static SceneObject Halo(string name, out SpriteRenderer renderer)
+    {
+        var halo = LineTemplates.Layer(name, "Halo", LineTemplates.HaloOrder, out renderer);
+        renderer.Glows = true;
+        return halo;
+    }
+}
