@@ -64,7 +64,7 @@ public static partial class BloomArt
         look.Heart(canvas, kind);
     }
 
-    /// <summary>The closed flower: a tight ball clasped by sepals, on a collar in the colour's outline; about 36 units in radius.</summary>
+    /// <summary>The closed flower: a tight ball on a collar in the colour's outline; about 36 units in radius.</summary>
     public static void Bud(SKCanvas canvas, char color, int variety = 1)
     {
         var kind = BloomKind.Of(color);
@@ -75,7 +75,6 @@ public static partial class BloomArt
         canvas.Inside(ball, () => canvas.Around(
             3 + variety % 3, () => canvas.Stroke(Shape.Path("M0 0Q13-6 8-22"), kind.Line.WithAlpha(0.75f), 1.8f), variety * 25));
         canvas.Stroke(ball, kind.Line, 2.2f);
-        canvas.Around(3, () => canvas.Draw(Shape.Path("M-9 21Q-7 13 0 9Q7 13 9 21Q0 26-9 21Z"), Ink.Down(LeafLight, LeafDark), LeafLine, 1.6f));
         canvas.Fill(Shape.Oval(0, 0, 5, 3).Moved(-5, -12, -25), Color.White.WithAlpha(0.7f));
     }
 
