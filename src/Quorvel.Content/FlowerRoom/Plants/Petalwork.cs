@@ -12,7 +12,8 @@ static class Petalwork
     }
 
     /// <summary>A ring of petals, each with a pale crease down its middle.</summary>
-    public static void Whorl(this SKCanvas canvas, int count, SKPath petal, Color color, float scale = 1, float turn = 0, Color? throat = null)
+    public static void Whorl(this SKCanvas canvas, int count, SKPath petal, Color color, float scale = 1,
+        float turn = 0, Color? throat = null)
     {
         var shape = petal.Moved(0, 0, scale: scale);
         var length = -shape.TightBounds.Top;

@@ -50,7 +50,8 @@ sealed class PlantBrush(SKCanvas canvas, float growth)
     {
         var size = Size(sprouts, 0.85f);
         var foot = new Vector2(x * 0.16f, 2);
-        var stalk = new Stalk(foot, foot + new Vector2(-x * 0.04f, -height * arch) * size, foot + new Vector2(x * 0.84f, -height) * size, sprouts, size);
+        var stalk = new Stalk(foot, foot + new Vector2(-x * 0.04f, -height * arch) * size,
+            foot + new Vector2(x * 0.84f, -height) * size, sprouts, size);
         if (size > 0) Twig(stalk.Curve, width * (0.55f + 0.45f * size), StemGreen);
         return stalk;
     }

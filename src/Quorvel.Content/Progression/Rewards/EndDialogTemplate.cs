@@ -42,8 +42,10 @@ static class EndDialogTemplate
             Kit.Picture(KitArt.Bulb, 108).As(out offer.hintRewardObj)),
         new SceneObject("Times").At(288, 46).Scaled(0.88f).As(out offer.rewardTimes).Holding(
             Image.Of(OfferArt.Dial, "CountDown").With(new CountDownReward(), out offer.countDownReward)
-                .Holding(Image.Of(OfferArt.Ring, out offer.countDownReward.mask, "Ring").Do(ring => ring.Get<Image>().Fill = Fill.Clockwise)),
-            Image.Of(OfferArt.Seal, "Seal").Holding(Kit.Label("", TextStyle.On(Tone.Red).Sized(52), out offer.rewardTimesText, 116).At(0, 3))
+                .Holding(Image.Of(OfferArt.Ring, out offer.countDownReward.mask, "Ring")
+                    .Do(ring => ring.Get<Image>().Fill = Fill.Clockwise)),
+            Image.Of(OfferArt.Seal, "Seal")
+                .Holding(Kit.Label("", TextStyle.On(Tone.Red).Sized(52), out offer.rewardTimesText, 116).At(0, 3))
                 .Swaying(7, 0.7f)),
         RewardKit.CoinFlight(coinIcon, out offer.coinPar, count: 20),
         RewardKit.HintFlight(out offer.hintPar));

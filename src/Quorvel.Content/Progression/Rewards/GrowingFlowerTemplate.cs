@@ -18,8 +18,8 @@ static class GrowingFlowerTemplate
 
         foreach (var (kind, steps) in FlowerRoomManager.flowerCounts.Index())
         {
-            catalog.AddShared(CumulativeReward.FlowerPath(kind), () => new RoomFlowerData(
-                [.. Enumerable.Range(0, steps + 1).Select(step => PottedPlants.Growing(kind, step / (float)steps)), ClayPot.Terracotta], yOffest: 0));
+            var growth = Enumerable.Range(0, steps + 1).Select(step => PottedPlants.Growing(kind, step / (float)steps));
+            catalog.AddShared(CumulativeReward.FlowerPath(kind), () => new RoomFlowerData([.. growth, ClayPot.Terracotta], yOffest: 0));
         }
     }
 
@@ -28,7 +28,8 @@ static class GrowingFlowerTemplate
         (flower.haveSliderPos, flower.noHaveSliderPos) = (new(0, 80), new(0, 10));
         var plant = Image.Of(PottedPlants.Plain(0, 0), out flower.targetImage, "Plant");
         var pot = Image.Of(ClayPot.Terracotta, out flower.targetPotImage, "Pot");
-        return new SceneObject("GrowingFlower").With(flower).With(Clips(flower, plant, pot), out flower.anima).As(out flower.bgAndFlowerAndCoin).Holding(
+        flower.anima = Clips(flower, plant, pot);
+        return new SceneObject("GrowingFlower").With(flower, flower.anima).As(out flower.bgAndFlowerAndCoin).Holding(
             Kit.Rays(760).At(0, 150),
             pot,
             plant,
@@ -48,7 +49,8 @@ static class GrowingFlowerTemplate
             .Event(SpringsAt, flower.ChangeSprite)
             .Event(SpringsAt, flower.OpenEffectPlay)
             .Event(SpringsAt, () => AudioManager.Instance?.PlayAudio(AudioType.Open)),
-        new Clip(CumulativeReward.IdleClip, SwaySeconds, loop: true).Each(time => plant.Angle = 2.4f * float.SinPi(2 * time / SwaySeconds)));
+        new Clip(CumulativeReward.IdleClip, SwaySeconds, loop: true)
+            .Each(time => plant.Angle = 2.4f * float.SinPi(2 * time / SwaySeconds)));
 
     /// <summary>The shower that waters the plant just before it grows.</summary>
     static SceneObject Drops(out ParticleSystem system) => new SceneObject("Drops").With(system = new()

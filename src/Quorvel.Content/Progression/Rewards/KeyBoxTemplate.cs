@@ -10,20 +10,22 @@ static class KeyBoxTemplate
     {
         var panel = end.keyRewardDialog = new() { coinText = end.coin, otherGameObjs = [hides] };
         panel.boxs = [.. Enumerable.Range(0, Columns * Columns).Select(index => Box(index, coinIcon))];
-        return Kit.Panel(920, 1380).Named("KeyBoxes").With(panel, new EndDialogHideTestBtn { blockKeyRewardDialog = panel }).Inactive().Holding(
+        var debugControls = new EndDialogHideTestBtn { blockKeyRewardDialog = panel };
+        return Kit.Panel(920, 1380).Named("KeyBoxes").With(panel, debugControls).Inactive().Holding(
             Kit.Ribbon("KeyBoxes", Tone.Purple, 920),
             Kit.Card(640, 124, KitArt.CardGold).At(0, 515).With(new ChildrenGameObjsActiveControl(), out panel.rewardCtrl)
                 .Holding(BigPrize(KitArt.Coin, BoxPrize.maxReward), BigPrize(KitArt.Bulb, BoxPrize.maxHintReward)),
             Kit.Well(790, 780).At(0, 48).Holding(panel.boxs.Select(box => box.Object)),
             Keys(out panel.keys).At(0, -440),
-            RewardKit.VideoButton(panel.OnADBtnClick, out _, Kit.InlineLabel("", TextStyle.On(Tone.Amber).Sized(58), out panel.btnText, 380))
+            RewardKit.VideoButton(panel.OnADBtnClick, out _,
+                Kit.InlineLabel("", TextStyle.On(Tone.Amber).Sized(58), out panel.btnText, 380))
                 .At(0, -445).PoppingIn().As(out panel.adBtn),
             Kit.Link("NoThanks", panel.Hide, 420, TextStyle.Note.Sized(44)).Named("CloseBtn").At(0, -578).As(out panel.closeBtn));
     }
 
     static SceneObject BigPrize(Sprite icon, BoxPrize prize) => Kit.Row(16,
-        Kit.InlineText("BigPrize", TextStyle.Body.Sized(48), 340), Kit.Picture(icon, 84), Kit.InlineLabel($"{prize.Amount}", TextStyle.Gold.Sized(64), out _))
-        .At(0, 4);
+        Kit.InlineText("BigPrize", TextStyle.Body.Sized(48), 340), Kit.Picture(icon, 84),
+        Kit.InlineLabel($"{prize.Amount}", TextStyle.Gold.Sized(64), out _)).At(0, 4);
 
     static SceneObject Keys(out ChildrenGameObjsActiveControl keys)
     {
@@ -39,11 +41,14 @@ static class KeyBoxTemplate
     {
         var box = new RewardBox { bgScaleAnima = new((0, 1), (0.3f, 1.15f), (1, 0)), bgScaleDura = 0.6f };
         var (coins, hints) = (Kit.Picture(PrizeArt.SomeCoins, 170), Kit.Picture(PrizeArt.ManyHints, 170).At(0, -8));
-        var prize = new SceneObject("Prize").Holding(coins, hints, Kit.Label("", TextStyle.White.Sized(60), out box.coinNumText, 200).At(0, -98));
+        var prize = new SceneObject("Prize")
+            .Holding(coins, hints, Kit.Label("", TextStyle.White.Sized(60), out box.coinNumText, 200).At(0, -98));
         var opened = new SceneObject("Opened").With(new ChildrenGameObjsActiveControl { childrens = [coins, hints] }, out box.rewardShower)
-            .Holding(Kit.Rays(340).As(out box.bg), Image.Of(ChestArt.Open, "Chest").Scaled(0.94f), prize.With(new SortingGroup(), out box.showerOrder));
+            .Holding(Kit.Rays(340).As(out box.bg), Image.Of(ChestArt.Open, "Chest").Scaled(0.94f),
+                prize.With(new SortingGroup(), out box.showerOrder));
         Image.Of(ChestArt.Closed, "Closed").As(out box.boxShower);
-        new SceneObject($"Box{index}").At((index % Columns - 1) * Pitch, (1 - index / Columns) * Pitch).With(box).With(Clips(box, prize, index), out box.anima)
+        new SceneObject($"Box{index}").At((index % Columns - 1) * Pitch, (1 - index / Columns) * Pitch).With(box)
+            .With(Clips(box, prize, index), out box.anima)
             .Holding(
                 new SceneObject("Button").Sized(230, 230).Tappable(() => box.TryOpen()).Holding(box.boxShower),
                 opened,

@@ -5,8 +5,8 @@ static class PrizeTemplates
 {
     const float Width = 860, Height = 1160;
 
-    public static SceneObject FirstWinDialog() => Kit.Dialog<FirstWinOfTheDayDialog>("FirstWin", Height, _ => [], Width, Tone.Purple, backdrop: true)
-        .Do(root =>
+    public static SceneObject FirstWinDialog() =>
+        Kit.Dialog<FirstWinOfTheDayDialog>("FirstWin", Height, _ => [], Width, Tone.Purple, backdrop: true).Do(root =>
         {
             var dialog = root.Get<FirstWinOfTheDayDialog>();
             root.Holding(
@@ -21,14 +21,17 @@ static class PrizeTemplates
             Kit.Shade(0, out flower.rewardDialogBlackMask),
             Kit.Panel(Width, Height).As(out flower.rewardDialog).Holding(
                 Kit.Ribbon("FullBloom", Tone.Green, Width),
-                Offer(flower.prize = new(), burst, flower.OnGetRewardBtnClick, flower.HideRewardDialog, out flower.ad, out flower.giveUpBtn)));
+                Offer(flower.prize = new(), burst, flower.OnGetRewardBtnClick, flower.HideRewardDialog, out flower.ad,
+                    out flower.giveUpBtn)));
 
-    static SceneObject Offer(PrizeShowcase prize, CollectGoldCoins burst, Action take, Action refuse, out SceneObject videoMark, out SceneObject giveUp)
+    static SceneObject Offer(PrizeShowcase prize, CollectGoldCoins burst, Action take, Action refuse, out SceneObject videoMark,
+        out SceneObject giveUp)
     {
         (prize.goldCoins, prize.coin, prize.itemDefaultPosition) = (burst, burst.endPoint, new(0, 170));
         return new SceneObject("Showcase").With(prize).Holding(
             Kit.Rays(720).At(0, 150),
-            RewardKit.VideoButton(take, out videoMark, Kit.InlineText("Offline3", TextStyle.On(Tone.Amber).Sized(66), 360)).Named("GetBtn").At(0, -310),
+            RewardKit.VideoButton(take, out videoMark, Kit.InlineText("Offline3", TextStyle.On(Tone.Amber).Sized(66), 360))
+                .Named("GetBtn").At(0, -310),
             Kit.Link("NoThanks", refuse, 420, TextStyle.Note.Sized(44)).Named("GiveUpBtn").At(0, -455).As(out giveUp),
             new SceneObject("Coins").At(0, 170).As(out prize.coinReward).Holding(
                 Image.Of(ChestArt.Treasure, "Treasure").Scaled(1.2f).Bobbing(10, 1.3f),

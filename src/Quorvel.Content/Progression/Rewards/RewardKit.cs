@@ -13,7 +13,7 @@ static class RewardKit
         return counter;
     }
 
-    /// <summary>Coins that burst out of this place and curve to <paramref name="counter"/>. Put it last, so they fly over the rest.</summary>
+    /// <summary>Coins that burst out of this place and curve to the counter. Put it last, so they fly over the rest.</summary>
     public static SceneObject CoinBurst(Dialog dialog, Label label, SceneObject counter, out CollectGoldCoins burst)
     {
         burst = new() { dialog = dialog, text = label, endPoint = counter };
@@ -36,7 +36,8 @@ static class RewardKit
 
     /// <summary>The amber button that offers a reward for a video.</summary>
     public static SceneObject VideoButton(Action clicked, out SceneObject videoMark, params IEnumerable<SceneObject> face) =>
-        Kit.Button(Tone.Amber, 580, 160, clicked, [Kit.Glyph(Icon.Video, 96).As(out videoMark), .. face]).Named("VideoBtn").Clicking().Shining();
+        Kit.Button(Tone.Amber, 580, 160, clicked, [Kit.Glyph(Icon.Video, 96).As(out videoMark), .. face])
+            .Named("VideoBtn").Clicking().Shining();
 
     /// <summary>A puff of glints and petals, played once.</summary>
     public static SceneObject Puff(out ParticleSystem system, float reach) => new SceneObject("Puff").With(system = new()

@@ -14,7 +14,8 @@ static class SignInDays
         var item = new SignInItem { manager = calendar, idx = day };
         var gifts = Gifts(day, times: 1, size: 170, pitch: 230, TextStyle.Body.Sized(50)).At(isLast ? 115 : 0, 2);
         var bow = isLast ? Kit.Picture(PrizeArt.Gift, 215).At(-235, -26) : null;
-        item.selectMark = [Kit.Card(width + 10, CellHeight + 10, KitArt.CardChosen), Kit.Rays(260).At(0, -10), Kit.Sparkles(width - 40, 200, "#ffc933")];
+        item.selectMark =
+            [Kit.Card(width + 10, CellHeight + 10, KitArt.CardChosen), Kit.Rays(260).At(0, -10), Kit.Sparkles(width - 40, 200, "#ffc933")];
         item.obsoleteMarks = [Kit.Well(width, CellHeight), Kit.Picture(KitArt.Done, 112).At(52, -18)];
         var cell = Kit.Card(width, CellHeight, isLast ? KitArt.CardGold : KitArt.Card).Named($"Day{day + 1}").With(item)
             .At(isLast ? 0 : (day % Columns - 1) * (CellWidth + Gap), FirstRow - day / Columns * (CellHeight + Gap))
@@ -44,7 +45,8 @@ static class SignInDays
     static SceneObject Gifts(int day, int times, float size, float pitch, TextStyle style)
     {
         var (hints, coins) = SignInGetItem.GetRewardData(day);
-        (Sprite Picture, int Amount)[] kinds = [(hints * times > 1 ? PrizeArt.ManyHints : PrizeArt.OneHint, hints), (Heap(coins * times), coins)];
+        (Sprite Picture, int Amount)[] kinds =
+            [(hints * times > 1 ? PrizeArt.ManyHints : PrizeArt.OneHint, hints), (Heap(coins * times), coins)];
         var gifts = Array.FindAll(kinds, kind => kind.Amount > 0);
         return new SceneObject("Gifts").Holding(gifts.Select((gift, index) =>
             Kit.Picture(gift.Picture, size).At((index - (gifts.Length - 1) / 2f) * pitch, 0)

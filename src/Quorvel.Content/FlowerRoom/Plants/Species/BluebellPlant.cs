@@ -36,7 +36,8 @@ static class BluebellPlant
     {
         canvas.Fill(Shape.Oval(0, -66, 30, 11), color.Darker(0.45f));
         canvas.Draw(Shape.Circle(0, -79, 6), "#fff09a", "#d9a012", 1.6f);
-        var bell = Shape.Path("M0-4C-26-4-24-34-26-48Q-28-62-41-68Q-26-78-16-64Q-8-70 0-76Q8-70 16-64Q26-78 41-68Q28-62 26-48C24-34 26-4 0-4Z");
+        var bell =
+            Shape.Path("M0-4C-26-4-24-34-26-48Q-28-62-41-68Q-26-78-16-64Q-8-70 0-76Q8-70 16-64Q26-78 41-68Q28-62 26-48C24-34 26-4 0-4Z");
         canvas.Petal(bell, color);
         canvas.BothSides(() => canvas.Stroke(Shape.Path("M16-64Q12-40 8-16"), color.Darker(0.25f), 1.8f));
         canvas.Gleam("M17-22Q20-34 20-46", 3.5f);

@@ -38,8 +38,12 @@ static class CactusPlant
 
     static void Column(SKCanvas canvas, float girth, float height)
     {
-        SKPath Rib(float half) => Shape.Path(FormattableString.Invariant(
-            $"M{-half * 0.8f} 4C{-half * 1.1f} {-height * 0.4f} {-half * 1.45f} {-height} 0 {-height}C{half * 1.45f} {-height} {half * 1.1f} {-height * 0.4f} {half * 0.8f} 4Q0 14 {-half * 0.8f} 4Z"));
+        SKPath Rib(float half)
+        {
+            var rib = Shape.Path("M-80 1C-110-40-145-100 0-100C145-100 110-40 80 1Q0 4-80 1Z");
+            rib.Transform(SKMatrix.CreateScale(half / 100, height / 100));
+            return rib;
+        }
 
         canvas.Draw(Rib(girth), Ink.Across(Green, Green.Darker(0.3f)), Green.Darker(0.5f), 3.2f);
         canvas.Draw(Rib(girth * 0.68f), Ink.Across(Green.Lighter(0.3f), Green.Darker(0.12f)), Green.Darker(0.3f), 2);
@@ -60,7 +64,8 @@ static class CactusPlant
     static void Crown(SKCanvas canvas, Color color)
     {
         foreach (var angle in new[] { -84, 84, -56, 56, -28, 28, 0 }) canvas.Petal(Petal.Moved(0, 0, angle), color);
-        foreach (var x in new[] { -14, -5, 5, 14 }) canvas.Draw(Shape.Circle(x, -42 + Math.Abs(x) * 0.4f, 4.5f), "#fff09a", "#d98c12", 1.4f);
+        foreach (var x in new[] { -14, -5, 5, 14 })
+            canvas.Draw(Shape.Circle(x, -42 + Math.Abs(x) * 0.4f, 4.5f), "#fff09a", "#d98c12", 1.4f);
         foreach (var angle in new[] { -66, 66, -34, 34, 0 }) canvas.Petal(Petal.Moved(0, 3, angle, 0.62f), color.Lighter(0.3f));
     }
 }

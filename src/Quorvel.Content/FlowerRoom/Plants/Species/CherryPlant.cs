@@ -14,7 +14,8 @@ static class CherryPlant
 
     static readonly (Vector2 Middle, float Radius, float Sprouts)[] Clouds =
     [
-        (new(2, -362), 72, 0), (new(-92, -306), 64, 0.3f), (new(98, -314), 62, 0.35f), (new(-136, -196), 60, 0.15f), (new(134, -212), 62, 0.25f),
+        (new(2, -362), 72, 0), (new(-92, -306), 64, 0.3f), (new(98, -314), 62, 0.35f), (new(-136, -196), 60, 0.15f),
+        (new(134, -212), 62, 0.25f),
     ];
 
     public static void Paint(PlantBrush plant)
@@ -22,7 +23,8 @@ static class CherryPlant
         var canvas = plant.Canvas;
         canvas.At(0, 0, () =>
         {
-            var boughs = Boughs.Where(bough => plant.Size(bough.Sprouts) > 0).Select(bough => (Curve: Shape.Path(bough.Curve), bough.Width)).ToList();
+            var boughs = Boughs.Where(bough => plant.Size(bough.Sprouts) > 0)
+                .Select(bough => (Curve: Shape.Path(bough.Curve), bough.Width)).ToList();
             foreach (var (curve, width) in boughs) canvas.Stroke(curve, Bark.Darker(0.5f), width + 5);
             foreach (var (curve, width) in boughs) canvas.Stroke(curve, Bark, width);
             foreach (var (curve, width) in boughs) canvas.Stroke(curve.Moved(-width * 0.22f, -2), Bark.Lighter(0.28f), width * 0.25f);
@@ -34,7 +36,8 @@ static class CherryPlant
     {
         var (canvas, bloom) = (plant.Canvas, plant.Phase(0.42f + sprouts * 0.5f, Math.Min(1, 0.8f + sprouts)));
         if (plant.Size(sprouts) <= 0) return;
-        for (var angle = -125; angle <= 125; angle += 50) canvas.At(middle.X, middle.Y + 14, () => Foliage.Oval.Paint(canvas, radius * 1.2f, 0), angle);
+        for (var angle = -125; angle <= 125; angle += 50)
+            canvas.At(middle.X, middle.Y + 14, () => Foliage.Oval.Paint(canvas, radius * 1.2f, 0), angle);
         if (bloom <= 0) return;
         var spread = radius * (0.55f + 0.45f * bloom);
         if (bloom > 0.6f) canvas.Fill(Shape.Oval(middle.X, middle.Y, spread * 1.06f, spread * 0.8f), "#e2689c");

@@ -7,7 +7,8 @@ static class DaffodilPlant
 
     public static void Paint(PlantBrush plant)
     {
-        plant.Clump(Foliage.Strap.Shaded, 22, (-24, 330, 0.2f), (22, 340, 0.3f), (-8, 340, 0.1f), (9, 320, 0.15f), (-38, 240, 0.4f), (38, 235, 0.4f));
+        plant.Clump(Foliage.Strap.Shaded, 22, (-24, 330, 0.2f), (22, 340, 0.3f), (-8, 340, 0.1f), (9, 320, 0.15f),
+            (-38, 240, 0.4f), (38, 235, 0.4f));
         Stalk[] stalks = [plant.Stem(-118, 268, 0.2f), plant.Stem(122, 255, 0.3f), plant.Stem(-4, 360, 0), plant.Stem(14, 190, 0.42f)];
         plant.Clump(Foliage.Strap, 55, (-16, 230, 0), (18, 220, 0), (-40, 190, 0.3f), (42, 180, 0.35f), (3, 170, 0.2f));
         plant.Head(stalks[0], "#fff6d2", Trumpet, 0.92f);

@@ -40,7 +40,8 @@ static class HydrangeaPlant
             {
                 var color = Ripened(Color.Lerp(first, second, index % 4 / 3f));
                 var light = -(at.Y + at.X * 0.4f) / Radius;
-                canvas.At(at.X, at.Y * 0.92f, () => Floret(canvas, light > 0 ? color.Lighter(light * 0.4f) : color.Darker(-light * 0.14f)), index * 23);
+                canvas.At(at.X, at.Y * 0.92f,
+                    () => Floret(canvas, light > 0 ? color.Lighter(light * 0.4f) : color.Darker(-light * 0.14f)), index * 23);
             }
         }, scale: scale * (0.25f + 0.75f * ripeness));
     }

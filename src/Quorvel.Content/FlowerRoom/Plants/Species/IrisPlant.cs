@@ -9,7 +9,8 @@ static class IrisPlant
 
     public static void Paint(PlantBrush plant)
     {
-        plant.Clump(Sword.Shaded, 12, (-27, 330, 0.25f), (26, 335, 0.3f), (-12, 350, 0.1f), (13, 340, 0.15f), (-42, 230, 0.4f), (43, 225, 0.45f));
+        plant.Clump(Sword.Shaded, 12, (-27, 330, 0.25f), (26, 335, 0.3f), (-12, 350, 0.1f), (13, 340, 0.15f),
+            (-42, 230, 0.4f), (43, 225, 0.45f));
         Stalk[] stalks = [plant.Stem(-120, 245, 0.22f), plant.Stem(122, 222, 0.38f), plant.Stem(2, 355, 0)];
         plant.Clump(Sword, 16, (-32, 190, 0.3f), (33, 185, 0.35f), (-16, 235, 0), (17, 225, 0), (1, 250, 0.05f));
         plant.Head(stalks[0], "#5a78f0", Flag, 0.9f);

@@ -18,8 +18,10 @@ static class LavenderPlant
         var stalks = spikes.Select(spike => plant.Stem(spike.X, spike.Height, spike.Sprouts, width: 4)).ToArray();
         foreach (var stalk in stalks) plant.Leaves(stalk, Needle.Shaded, 70, 0.55f, -0.45f);
         foreach (var (index, stalk) in stalks.Index()) Spike(plant, stalk, index < 4 ? "#8558e0" : "#a274f5");
-        plant.Clump(Needle.Shaded, 25, (-62, 125, 0.4f), (62, 125, 0.4f), (-36, 150, 0.2f), (36, 150, 0.2f), (-10, 160, 0.1f), (12, 160, 0.1f));
-        plant.Clump(Needle, 25, (-72, 95, 0.5f), (72, 95, 0.5f), (-46, 110, 0.3f), (46, 110, 0.3f), (-22, 120, 0), (22, 120, 0), (1, 115, 0));
+        plant.Clump(Needle.Shaded, 25, (-62, 125, 0.4f), (62, 125, 0.4f), (-36, 150, 0.2f), (36, 150, 0.2f),
+            (-10, 160, 0.1f), (12, 160, 0.1f));
+        plant.Clump(Needle, 25, (-72, 95, 0.5f), (72, 95, 0.5f), (-46, 110, 0.3f), (46, 110, 0.3f), (-22, 120, 0),
+            (22, 120, 0), (1, 115, 0));
     }
 
     static void Spike(PlantBrush plant, Stalk stalk, Color purple)

@@ -7,7 +7,8 @@ static class PlainPlants
     static readonly SKPath Ray = Shape.Path("M0 0C-17-36-20-96 0-96S17-36 0 0Z");
     static readonly SKPath Quill = Shape.Path("M0 0C-26-36-26-76 0-98C26-76 26-36 0 0Z");
 
-    public static void Poppy(PlantBrush plant) => Trio(plant, Foliage.Toothed with { Green = "#5fb85a", Breadth = 0.22f }, "#f8382f", PoppyFace);
+    public static void Poppy(PlantBrush plant) =>
+        Trio(plant, Foliage.Toothed with { Green = "#5fb85a", Breadth = 0.22f }, "#f8382f", PoppyFace);
 
     public static void Daisy(PlantBrush plant) => Trio(plant, Foliage.Oval, "#fbf8ff", DaisyFace);
 
@@ -44,7 +45,8 @@ static class PlainPlants
 
     static void DahliaFace(SKCanvas canvas, Color color)
     {
-        for (var ring = 0; ring < 4; ring++) canvas.Whorl(12 - ring, Quill, Color.Lerp(color, "#ffc83e", ring * 0.22f), 1 - ring * 0.2f, ring * 15);
+        for (var ring = 0; ring < 4; ring++)
+            canvas.Whorl(12 - ring, Quill, Color.Lerp(color, "#ffc83e", ring * 0.22f), 1 - ring * 0.2f, ring * 15);
         canvas.SeedDisc(13, "#ffd83e", "#d98c12", 5);
     }
 }

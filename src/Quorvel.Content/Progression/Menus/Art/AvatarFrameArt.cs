@@ -44,7 +44,8 @@ static class AvatarFrameArt
     static void Bubbles(SKCanvas canvas)
     {
         Band(canvas, "#3fb0f5");
-        foreach (var (angle, radius) in new[] { (120, 23), (138, 15), (104, 12), (152, 9), (-48, 21), (-32, 13), (-63, 10), (40, 12), (215, 11) })
+        (int, int)[] bubbles = [(120, 23), (138, 15), (104, 12), (152, 9), (-48, 21), (-32, 13), (-63, 10), (40, 12), (215, 11)];
+        foreach (var (angle, radius) in bubbles)
         {
             var at = Polar(angle, Middle + 4);
             canvas.Draw(Circle(at.X, at.Y, radius), Ink.Ball(Color.White, "#a4e4ff", "#4ab8f5"), Tone.Blue.Edge, 2.5f);
@@ -74,7 +75,8 @@ static class AvatarFrameArt
     static void Rainbow(SKCanvas canvas)
     {
         Band(canvas, Color.White, 30);
-        foreach (var (index, color) in Palette.Festive.Take(5).Index()) canvas.Stroke(Circle(0, 0, Middle + 11 - index * 5.5f), color.Lighter(0.15f), 6);
+        foreach (var (index, color) in Palette.Festive.Take(5).Index())
+            canvas.Stroke(Circle(0, 0, Middle + 11 - index * 5.5f), color.Lighter(0.15f), 6);
         var cloud = Circle(-26, 6, 19).Plus(Circle(0, -6, 26)).Plus(Circle(28, 6, 19)).Plus(Rect(-26, 0, 54, 25));
         canvas.BothSides(() => canvas.Draw(cloud.Moved(88, 100), Ink.Down(Color.White, "#dcecff"), "#9cb8dc"));
     }
@@ -82,7 +84,9 @@ static class AvatarFrameArt
     static void Blossom(SKCanvas canvas)
     {
         Band(canvas, "#ff9cc4");
-        foreach (var (angle, scale) in new[] { (108, 0.8f), (152, 0.8f), (130, 1.25f), (-72, 0.75f), (-28, 0.75f), (-50, 1.15f), (40, 0.65f), (220, 0.65f) })
+        (int, float)[] blossoms =
+            [(108, 0.8f), (152, 0.8f), (130, 1.25f), (-72, 0.75f), (-28, 0.75f), (-50, 1.15f), (40, 0.6f), (220, 0.6f)];
+        foreach (var (angle, scale) in blossoms)
         {
             var at = Polar(angle, Middle + 2);
             canvas.At(at.X, at.Y, () => Foliage.Shoot.Paint(canvas, 40 * scale, 0), angle + 135);
@@ -107,5 +111,6 @@ static class AvatarFrameArt
         canvas.Stroke(Arc(0, 0, Middle + width * 0.15f, 195, 65), Palette.Shine(0.6f), width * 0.22f);
     }
 
-    static void OnRing(SKCanvas canvas, int count, Action paint, float lean) => canvas.Around(count, () => canvas.At(0, -Middle + 2, paint, lean));
+    static void OnRing(SKCanvas canvas, int count, Action paint, float lean) =>
+        canvas.Around(count, () => canvas.At(0, -Middle + 2, paint, lean));
 }

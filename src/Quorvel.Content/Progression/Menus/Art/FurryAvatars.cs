@@ -8,7 +8,8 @@ static class FurryAvatars
 {
     static SKPath RoundHead => Path("M0-56C52-56 80-14 80 24C80 64 42 80 0 80S-80 64-80 24C-80-14-52-56 0-56Z");
 
-    static SKPath TuftedHead => Path("M0-54C44-54 68-28 76 2L96 24L82 30L88 44C62 62 30 80 0 80S-62 62-88 44L-82 30L-96 24L-76 2C-68-28-44-54 0-54Z");
+    static SKPath TuftedHead =>
+        Path("M0-54C44-54 68-28 76 2L96 24L82 30L88 44C62 62 30 80 0 80S-62 62-88 44L-82 30L-96 24L-76 2C-68-28-44-54 0-54Z");
 
     static SKPath PointedEar => Path("M-27 22Q-26-22 0-48Q26-22 27 22Z");
 

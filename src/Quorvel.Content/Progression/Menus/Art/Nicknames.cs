@@ -6,7 +6,8 @@ static class Nicknames
     static readonly string[] Moods =
     [
         "Sunny", "Mossy", "Dewy", "Misty", "Breezy", "Merry", "Sleepy", "Dizzy", "Lucky", "Tiny", "Jolly", "Muddy", "Rosy", "Minty",
-        "Fuzzy", "Zesty", "Quiet", "Nimble", "Golden", "Wild", "Cosy", "Plucky", "Rainy", "Dandy", "Snug", "Brave", "Peppy", "Velvet", "Amber",
+        "Fuzzy", "Zesty", "Quiet", "Nimble", "Golden", "Wild", "Cosy", "Plucky", "Rainy", "Dandy", "Snug", "Brave",
+        "Peppy", "Velvet", "Amber",
     ];
 
     static readonly string[] Things =

@@ -26,11 +26,11 @@ static class Portrait
         canvas.Stroke(head, color.Darker(0.42f), 3.5f);
     }
 
-    public static void Ears(this SKCanvas canvas, SKPath ear, Color color, Color lining, float x, float y, float degrees) => canvas.BothSides(() =>
+    public static void Ears(this SKCanvas canvas, SKPath ear, Color color, Color lining, float x, float y, float degrees)
     {
-        canvas.Fur(ear.Moved(x, y, degrees), color);
-        canvas.Fill(ear.Moved(x, y, degrees, 0.6f), lining);
-    });
+        canvas.BothSides(() => canvas.Fur(ear.Moved(x, y, degrees), color));
+        canvas.BothSides(() => canvas.Fill(ear.Moved(x, y, degrees, 0.6f), lining));
+    }
 
     public static void Eyes(this SKCanvas canvas, float x, float y, float size = 11)
     {
@@ -42,7 +42,8 @@ static class Portrait
         }
     }
 
-    public static void Cheeks(this SKCanvas canvas, float x, float y) => canvas.BothSides(() => canvas.Fill(Oval(x, y, 13, 8), "#ff6f8690", blur: 2.5f));
+    public static void Cheeks(this SKCanvas canvas, float x, float y) =>
+        canvas.BothSides(() => canvas.Fill(Oval(x, y, 13, 8), "#ff6f8690", blur: 2.5f));
 
     /// <summary>A small nose over a two-lobed smile.</summary>
     public static void Muzzle(this SKCanvas canvas, float y, Color nose, float size = 1) => canvas.At(0, y, () =>
@@ -74,7 +75,8 @@ static class Portrait
         canvas.Fur(Circle(40, top, 10), color);
     });
 
-    public static void Beak(this SKCanvas canvas, float y) => canvas.Fur(Path("M-13 0Q0-11 13 0Q6 14 0 20Q-6 14-13 0Z").Moved(0, y), "#ffa91f");
+    public static void Beak(this SKCanvas canvas, float y) =>
+        canvas.Fur(Path("M-13 0Q0-11 13 0Q6 14 0 20Q-6 14-13 0Z").Moved(0, y), "#ffa91f");
 
     /// <summary>A flower tucked behind the ear.</summary>
     public static void Posy(this SKCanvas canvas, float x, float y, Color color, float scale = 1) => canvas.At(x, y, () =>

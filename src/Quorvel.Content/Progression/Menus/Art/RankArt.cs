@@ -8,7 +8,8 @@ static class RankArt
     /// <summary>Gold, silver and bronze.</summary>
     public static IReadOnlyList<Color> Metals { get; } = ["#ffc42e", "#c2d0de", "#e8935a"];
 
-    public static IReadOnlyList<Sprite> Medals { get; } = [Medal(Metals[0], Tone.Red), Medal(Metals[1], Tone.Blue), Medal(Metals[2], Tone.Green)];
+    public static IReadOnlyList<Sprite> Medals { get; } =
+        [Medal(Metals[0], Tone.Red), Medal(Metals[1], Tone.Blue), Medal(Metals[2], Tone.Green)];
 
     public static Sprite WinnersCrown { get; } = Sprite.Centered(160, 120, Crown);
 

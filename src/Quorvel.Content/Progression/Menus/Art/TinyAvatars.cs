@@ -21,10 +21,12 @@ static class TinyAvatars
     public static void Owl(SKCanvas canvas)
     {
         Color feathers = "#a9744a";
-        canvas.Face(Path("M-76-84Q-50-66-30-64Q0-70 30-64Q50-66 76-84Q82-50 80-30Q100 40 84 130H-84Q-100 40-80-30Q-82-50-76-84Z"), feathers, () =>
+        var body = Path("M-76-84Q-50-66-30-64Q0-70 30-64Q50-66 76-84Q82-50 80-30Q100 40 84 130H-84Q-100 40-80-30Q-82-50-76-84Z");
+        canvas.Face(body, feathers, () =>
         {
             canvas.Fill(Oval(0, 112, 58, 62), "#f7dfb4");
-            foreach (var (x, y) in new[] { (-24, 74), (0, 70), (24, 74), (-12, 94), (12, 94) }) canvas.Stroke(Arc(x, y, 8, 20, 140), feathers, 3.5f);
+            foreach (var (x, y) in new[] { (-24, 74), (0, 70), (24, 74), (-12, 94), (12, 94) })
+                canvas.Stroke(Arc(x, y, 8, 20, 140), feathers, 3.5f);
             canvas.Fill(Circle(-35, -6, 42).Plus(Circle(35, -6, 42)), Ivory);
         });
         canvas.BothSides(() => canvas.Draw(Circle(35, -6, 25), "#ffcf3a", "#d98c12"));
@@ -47,7 +49,8 @@ static class TinyAvatars
         canvas.Face(Path("M0-76C64-76 84-10 92 130H-92C-84-10-64-76 0-76Z"), "#9c7654", () =>
         {
             canvas.Fill(Oval(0, 130, 76, 70), Ivory);
-            canvas.Draw(Path("M0-26C30-56 66-24 64 20C70 80 30 96 0 88C-30 96-70 80-64 20C-66-24-30-56 0-26Z"), Ink.Down("#ff9040", "#f55f26"), "#c9d2dc", 6);
+            canvas.Draw(Path("M0-26C30-56 66-24 64 20C70 80 30 96 0 88C-30 96-70 80-64 20C-66-24-30-56 0-26Z"),
+                Ink.Down("#ff9040", "#f55f26"), "#c9d2dc", 6);
         });
         canvas.Eyes(31, -2);
         canvas.Beak(16);
@@ -73,7 +76,8 @@ static class TinyAvatars
         }));
         canvas.Stroke(Line(0, 60, 0, 130), "#8a1428", 4);
         canvas.Feelers("#45303c");
-        canvas.Face(Oval(0, 2, 68, 64), "#54404e", () => canvas.Fill(Path("M0-14C30-46 62-14 60 18Q50 64 0 64T-60 18C-62-14-30-46 0-14Z"), "#ffe6cf"));
+        canvas.Face(Oval(0, 2, 68, 64), "#54404e",
+            () => canvas.Fill(Path("M0-14C30-46 62-14 60 18Q50 64 0 64T-60 18C-62-14-30-46 0-14Z"), "#ffe6cf"));
         canvas.At(0, 2, () => Cheerful(canvas, 8), scale: 0.82f);
         canvas.Smile(30, 0.9f);
     }
@@ -82,7 +86,8 @@ static class TinyAvatars
     {
         Color skin = "#f7dc9c";
         canvas.Face(Circle(44, 30, 76), "#e8729a");
-        canvas.Stroke(Through(Enumerable.Range(0, 90).Select(i => new Vector2(54, 26) + Polar(i * 9, i * 0.68f)), closed: false), "#a83a68", 5);
+        canvas.Stroke(Through(Enumerable.Range(0, 90).Select(i => new Vector2(54, 26) + Polar(i * 9, i * 0.68f)),
+            closed: false), "#a83a68", 5);
         canvas.At(-32, 8, () =>
         {
             canvas.At(0, 0, () => canvas.Feelers(skin.Darker(0.1f), -104), scale: 0.8f);
@@ -98,7 +103,8 @@ static class TinyAvatars
         {
             canvas.Fur(Path("M10 50C70 20 124 60 92 98C60 124 20 100 10 50Z"), "#ff8ac4");
             canvas.Fur(Path("M10 44C20-50 96-92 116-40C130 10 80 54 10 44Z"), "#9c78f5");
-            foreach (var (x, y, radius) in new[] { (88, -30, 15), (92, 8, 9), (72, 76, 11) }) canvas.Draw(Circle(x, y, radius), "#ffe66a", Color.White);
+            foreach (var (x, y, radius) in new[] { (88, -30, 15), (92, 8, 9), (72, 76, 11) })
+                canvas.Draw(Circle(x, y, radius), "#ffe66a", Color.White);
         });
         canvas.Fur(Oval(0, 96, 26, 54), "#58c2d8");
         canvas.Feelers("#6a4aa8", -84);

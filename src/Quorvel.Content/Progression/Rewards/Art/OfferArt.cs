@@ -56,7 +56,8 @@ static class OfferArt
             var start = 0f;
             foreach (var (end, _, tone) in Segments)
             {
-                canvas.Draw(Rect(Left + start * BarLength, -44, (end - start) * BarLength, 80), Ink.Down(tone.Light, tone.Main, tone.Edge), "#6b3d1c90");
+                canvas.Draw(Rect(Left + start * BarLength, -44, (end - start) * BarLength, 80),
+                    Ink.Down(tone.Light, tone.Main, tone.Edge), "#6b3d1c90");
                 start = end;
             }
 

@@ -31,7 +31,8 @@ static class PrizeArt
         {
             canvas.At(x + i * 7 % 5 - 2, y - i * 13, () =>
             {
-                canvas.Draw(Path("M-42-10V2A42 16 0 0 0 42 2V-10Z"), Ink.Across("#f5a81e", "#ffd750", "#f5a01a", "#d07e0c"), "#a8600a", 2.2f);
+                canvas.Draw(Path("M-42-10V2A42 16 0 0 0 42 2V-10Z"),
+                    Ink.Across("#f5a81e", "#ffd750", "#f5a01a", "#d07e0c"), "#a8600a", 2.2f);
                 canvas.Draw(Oval(0, -10, 42, 16), Ink.Down(Palette.GoldLight, "#ffd23f"), Palette.GoldDark, 2.2f);
                 canvas.Draw(Oval(0, -10, 29, 10), Ink.Down("#f9b424", "#ffdc5c"), "#e39a18", 1.8f);
             });

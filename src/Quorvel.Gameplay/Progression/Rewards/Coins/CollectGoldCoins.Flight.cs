@@ -23,7 +23,8 @@ public sealed partial class CollectGoldCoins
             coin.SetActive(true);
             coin.KillTweens();
             coin.Position = startPoint.Position;
-            coin.TweenLocalPosition(coin.LocalPosition + new Vector3(Rng.Range(-xOffest, xOffest), Rng.Range(-yOffest, yOffest), 0), lineMoveTime);
+            var scatter = new Vector3(Rng.Range(-xOffest, xOffest), Rng.Range(-yOffest, yOffest), 0);
+            coin.TweenLocalPosition(coin.LocalPosition + scatter, lineMoveTime);
         }
     }
 

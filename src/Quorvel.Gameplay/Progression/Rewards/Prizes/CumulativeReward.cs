@@ -40,7 +40,8 @@ public sealed partial class CumulativeReward : Component
         leafs?.Play();
 
         var level = Math.Clamp(EndDialog.WonLevel, 1, HighestLevel);
-        var shouldGetReward = GameManager.gameMode == GameMode.Quorvel && Strategy.haveFlowerRoom ? PotRoomFlower(level) : PotPlainFlower(level);
+        var growsForRoom = GameManager.gameMode == GameMode.Quorvel && Strategy.haveFlowerRoom;
+        var shouldGetReward = growsForRoom ? PotRoomFlower(level) : PotPlainFlower(level);
         ShapeSparkle(isYoung: (level - 1) % PlainSteps <= LastYoungStep);
         anima[GrowClip].Sample(0);
         this.DelayPlay(Grow, GrowDelay);
@@ -75,9 +76,9 @@ public sealed partial class CumulativeReward : Component
         static SpriteRenderer Load(string path) => MyResources.LoadComponent<SpriteRenderer>(path)!;
 
         var (picture, step) = ((level - 1) / PlainSteps % flowerCount, (level - 1) % PlainSteps);
-        var before = Load(PlainFlowerPath(picture, step));
+        var (before, after) = (Load(PlainFlowerPath(picture, step)), Load(PlainFlowerPath(picture, step + 1)));
         flowerIdx = null;
-        Pot(before.Sprite, Load(PlainFlowerPath(picture, step + 1)).Sprite, Load(PlainPotPath(picture)).Sprite, before.Object.LocalPosition.Y);
+        Pot(before.Sprite, after.Sprite, Load(PlainPotPath(picture)).Sprite, before.Object.LocalPosition.Y);
         return step == PlainSteps - 1;
     }
 
@@ -101,6 +102,6 @@ public sealed partial class CumulativeReward : Component
 
     void ShowPlant(Sprite? plant) => (targetImage.Sprite, targetImage.Object.Size) = (plant, plant?.Size ?? default);
 
-    void ShapeSparkle(bool isYoung) =>
-        (shinyStar.Direction, shinyStar.ShapeSize, shinyStar.Rate) = isYoung ? (new Spread(0, 180), new Vector2(300), 3) : (new(0, 360), new(400), 5);
+    void ShapeSparkle(bool isYoung) => (shinyStar.Direction, shinyStar.ShapeSize, shinyStar.Rate) =
+        isYoung ? (new Spread(0, 180), new Vector2(300), 3) : (new(0, 360), new(400), 5);
 }

@@ -8,7 +8,8 @@ public static class PrizeRotation
     /// <summary>Moves on to the next kind of which something is left to win, whether or not it will be collected.</summary>
     public static PrizeKind Next()
     {
-        var candidates = Enum.GetValues<PrizeKind>().Where(kind => ShelfOf(kind) is not { } shelf || DataManager.Instance.CanAdd(shelf)).ToList();
+        var candidates = Enum.GetValues<PrizeKind>()
+            .Where(kind => ShelfOf(kind) is not { } shelf || DataManager.Instance.CanAdd(shelf)).ToList();
         var next = candidates[(candidates.IndexOf((PrizeKind)Prefs.Store.GetInt(Key, -1)) + 1) % candidates.Count];
         Prefs.Store.SetInt(Key, (int)next);
         return next;

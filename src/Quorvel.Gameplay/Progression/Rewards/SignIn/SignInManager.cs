@@ -25,7 +25,8 @@ public sealed class SignInManager : Component
         set => Store.SetDate(lastSignInKey, value);
     }
 
-    public static bool CanShow => lastSignInReward < LastDay && lastSignInTime.Date < Clock.Now.Date && GameData.GetLevel(GameMode.Quorvel) > 1;
+    public static bool CanShow =>
+        lastSignInReward < LastDay && lastSignInTime.Date < Clock.Now.Date && GameData.GetLevel(GameMode.Quorvel) > 1;
 
     static KeyValueStore Store => App.Current.Storage.SaveFile();
 
