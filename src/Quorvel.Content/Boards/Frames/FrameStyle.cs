@@ -10,7 +10,7 @@ public sealed record FrameStyle(string Theme, Color Face, Action<SKCanvas, Color
         new("Grass", "#d99a55", FrameGrains.Oak, FrameBosses.Daisy),
         new("Classic", "#96552f", FrameGrains.InlaidWalnut, FrameBosses.BrassStud),
         new("Sand", "#4fbfc0", FrameGrains.RopedDriftwood, FrameBosses.Starfish),
-        new("Ice", "#e6f4ff", FrameGrains.SnowBlocks, FrameBosses.Gem("#5cc8f7")),
+        new("Ice", "#c4e4fd", FrameGrains.SnowBlocks, FrameBosses.Gem("#5cc8f7")),
         new("Lavender", "#ecd2a4", FrameGrains.Wicker, FrameBosses.Rosette),
         new("Rock", "#6f6878", FrameGrains.Cobbles, FrameBosses.Gem("#ff9d3c")),
     ];
