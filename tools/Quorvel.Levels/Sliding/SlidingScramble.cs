@@ -73,23 +73,12 @@ public sealed class SlidingScramble
 
     bool TryWithout(Func<int, bool> isDropped)
     {
-        var grid = new LevelGrid(Start);
-        for (var index = 0; index < Solution.Count; index++)
-        {
-            if (isDropped(index)) continue;
-            if (!Solution[index].IsAllowedOn(grid)) return false;
-            grid.Swap(Solution[index].From, Solution[index].To);
-        }
-        if (!WaterFlow.Solves(grid)) return false;
-        Solution = [.. Solution.Where((_, index) => !isDropped(index))];
+        var rest = Solution.Where((_, index) => !isDropped(index));
+        if (!Slide.Solve(Start, rest)) return false;
+        Solution = [.. rest];
         return true;
     }
 
     /// <summary>The solution ends with the route that was planted, so the hint path tells the truth.</summary>
-    public bool RestoresRoute()
-    {
-        var grid = new LevelGrid(Start);
-        foreach (var move in Solution) grid.Swap(move.From, move.To);
-        return Array.TrueForAll(homes, home => grid[home.Place] == home.Pipe);
-    }
+    public bool RestoresRoute() => Slide.Play(Start, Solution) is { } end && Array.TrueForAll(homes, home => end[home.Place] == home.Pipe);
 }

@@ -1,0 +1,120 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>
+/// The sliding board's hint: the route of the solution's water, drawn as a ribbon with a stream of arrows. At the first drag the
+/// ribbon goes, and from then on an arrow is lit only over a pipe that already carries the route.
+/// </summary>
+public sealed class MovingHintRoute : Component
+{
+    const string Folder = "Sprite/Misc/MovingModeHint/";
+    public const string LinePath = Folder + "Line", CornerPath = Folder + "Corner2", ArrowPath = Folder + "Arrow";
+
+    /// <summary>How far, in cell lengths, the arrows cut a bend.</summary>
+    public float centerOffest = 0.15f;
+
+    /// <summary>Seconds that an arrow takes for each place, between the arrows of a group, and in addition between groups.</summary>
+    public float moveDuraTime = 1, moveOffestTime = 0.3f, arrowGroupOffestTime = 0.3f;
+    public int onceBlockArrowCount = 3;
+    public Color hintColor = Color.White;
+
+    GameObjectPool<SpriteRenderer> lines = null!, corners = null!;
+    GameObjectPool<MovingHintPathArrow> hintArrowPool = null!;
+    MovingBoardManager board = null!;
+    IReadOnlyList<IPoint> hintPath = [];
+    Dictionary<IPoint, int> inHintPathPoint = [];
+    bool isHinting, haveHintSprite;
+
+    /// <summary>A level gives one hint, which stays until the level ends.</summary>
+    public bool CanShow => !isHinting && hintPath.Count > 0;
+
+    /// <summary>Takes the route of a new level.</summary>
+    public void SetPath(IReadOnlyList<IPoint> path)
+    {
+        HideHint();
+        (hintPath, isHinting) = (path, false);
+        inHintPathPoint = path.Index().Skip(1).SkipLast(1).ToDictionary(point => point.Item, point => point.Index);
+    }
+
+    public void Show(MovingBoardManager on)
+    {
+        if (!CanShow) return;
+        (board, isHinting, haveHintSprite) = (on, true, true);
+        StartRoutine(SendArrows(GetHintAllPath()));
+    }
+
+    public void LeaveOnlyArrows()
+    {
+        haveHintSprite = false;
+        lines.Hide();
+        corners.Hide();
+    }
+
+    public void HideHint()
+    {
+        StopRoutines();
+        LeaveOnlyArrows();
+        hintArrowPool.Hide();
+    }
+
+    protected override void OnCreate()
+    {
+        lines = new(LinePath, Object, 1, 5);
+        corners = new(CornerPath, Object, 1, 5);
+        hintArrowPool = new(ArrowPath, arrow => arrow.CheckBlockIsRight = IsLitAt, Object, 3, 21);
+    }
+
+    /// <summary>Lays the ribbon, and returns the arrows' way: from the edge of the first place to the edge of the last.</summary>
+    Vector3[] GetHintAllPath()
+    {
+        List<Vector3> way = [EdgeAfter(0)];
+        for (var i = 1; i < hintPath.Count - 1; i++)
+        {
+            var (back, ahead) = (hintPath[i].SideToward(hintPath[i - 1]), hintPath[i].SideToward(hintPath[i + 1]));
+            var centre = board.PointOf(hintPath[i]);
+            LayRibbon(centre, IPoint.GetPos_6_2(hintPath[i], hintPath[i - 1], hintPath[i + 1]));
+            way.Add(centre + (back.Direction() + ahead.Direction()).WithZ() * centerOffest * board.CellSide);
+            way.Add(EdgeAfter(i));
+        }
+        return [.. way];
+    }
+
+    Vector3 EdgeAfter(int index) => (board.PointOf(hintPath[index]) + board.PointOf(hintPath[index + 1])) / 2;
+
+    void LayRibbon(Vector3 centre, Pos_6_2 shape)
+    {
+        var (pool, clockwise) = shape switch
+        {
+            Pos_6_2.Horizontal => (lines, 0),
+            Pos_6_2.Vertical => (lines, 90),
+            Pos_6_2.RightUp => (corners, 0),
+            Pos_6_2.RightDown => (corners, 90),
+            Pos_6_2.LeftDown => (corners, 180),
+            _ => (corners, 270),
+        };
+        var piece = pool.Get();
+        (piece.Object.Position, piece.Object.Scale, piece.Object.Angle, piece.Color) = (centre, board.blockScale, -clockwise, hintColor);
+    }
+
+    IEnumerator<Wait> SendArrows(Vector3[] way)
+    {
+        var startAngle = Maths.AngleOf(hintPath[0].SideToward(hintPath[1]).Direction());
+        while (true)
+        {
+            for (var sent = 0; sent < onceBlockArrowCount; sent++)
+            {
+                var arrow = hintArrowPool.Get();
+                arrow.Object.Scale = board.blockScale;
+                arrow.StartMove2(way, moveDuraTime * inHintPathPoint.Count, startAngle);
+                yield return Wait.Seconds(moveOffestTime);
+            }
+            yield return Wait.Seconds(arrowGroupOffestTime);
+        }
+    }
+
+    bool IsLitAt(Vector3 point) => haveHintSprite || board.GetPointBlock(point.XY()) is { } block && IsRightBlock(block);
+
+    bool IsRightBlock(QuorvelBlock block) =>
+        block.type == BlockType.Pipe && inHintPathPoint.TryGetValue(block.place, out var index)
+        && block[block.place.SideToward(hintPath[index - 1])].canInPut
+        && block[block.place.SideToward(hintPath[index + 1])].canInPut;
+}
