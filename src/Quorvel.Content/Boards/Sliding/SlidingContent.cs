@@ -3,7 +3,35 @@ namespace Quorvel.Content;
 /// <summary>Lists the content of the sliding board.</summary>
 static class SlidingContent
 {
+    public const string ModeIconPath = "Sprite/GameModeIcon/Moving";
+
     public static void Register(Catalog catalog)
     {
+        catalog.AddSprite(ModeIconPath, () => SlidingArt.ModeIcon);
+        catalog.AddTemplate(MovingHintRoute.LinePath, () => new SceneObject("Line").With(new SpriteRenderer(SlidingArt.Line, BoardLayers.Key)));
+        catalog.AddTemplate(MovingHintRoute.CornerPath, () => new SceneObject("Corner").With(new SpriteRenderer(SlidingArt.Corner, BoardLayers.Key)));
+        catalog.AddTemplate(MovingHintRoute.ArrowPath, () => new SceneObject("Arrow")
+            .With(new SpriteRenderer(SlidingArt.Arrow, BoardLayers.Mark), out var picture)
+            .With(new MovingHintPathArrow(picture) { lightColor = "#fff27a", otherColor = "#ffffff70" }));
+    }
+
+    /// <summary>The board's own object in the game scene. Its frame and the holder of its cells are the classic board's.</summary>
+    public static SceneObject Board() => new SceneObject(nameof(MovingBoardManager)).With(new MovingBoardManager(), out var board).Holding(
+        new SceneObject("MovingHintSprites").Registered().With(new MovingHintRoute(), out board.hintRoute),
+        new SceneObject("LeftHollow").With(new SpriteRenderer(CellSprites.Common("Hollow"), BoardLayers.Hollow)).Inactive()
+            .As(out board.leftHollow));
+
+    /// <summary>A card that peeps in from the left edge and offers the other grid mode.</summary>
+    public static SceneObject ModeWindow()
+    {
+        var window = new UIFloatingWindow { showEase = Ease.OutBack, hideEase = Ease.InQuad };
+        var card = Kit.Card(260, 290).Named(nameof(GotoMovingWindow)).Anchored(Anchor.TopLeft).Tappable(null).AsButton(out window.button).Holding(
+            Kit.Picture(null, 180, out var picture).At(0, 36),
+            Kit.Label("", TextStyle.Body.Sized(38), out var name, 230).At(0, -92));
+        var offer = new GotoMovingWindow(picture, name)
+        {
+            styles = [new(GameMode.Moving, SlidingArt.ModeIcon), new(GameMode.Quorvel, Assets.Sprite(ThemePreview.PathOf("Grass")))],
+        };
+        return Kit.FloatingWindow(window, card, hidden: new(-70, -380), shown: new(150, -380), BoardLayers.FlyingKey).With(offer);
     }
 }
