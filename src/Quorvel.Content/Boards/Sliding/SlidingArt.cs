@@ -22,11 +22,7 @@ static class SlidingArt
     public static Sprite ModeIcon { get; } = Sprite.Centered(ThemePreview.Extent, ThemePreview.Extent, canvas =>
     {
         var theme = CellTheme.Of("Grass");
-        ThemePreview.Tray(canvas, theme);
-        ThemePreview.Cell(canvas, theme, new(-100, -100), Course.Floor(1), CellTheme.FixedVariant, degrees: 90, wet: true);
-        ThemePreview.Cell(canvas, theme, new(100, -100), Course.Pipe(2), variant: 1, degrees: 180, wet: true);
-        canvas.At(-100, -100, () => TileArt.Well(canvas, theme));
-        canvas.At(-100, -100, () => TileArt.Emblem(canvas, 'B'));
+        ThemePreview.WateredCorner(canvas, theme, CellTheme.FixedVariant);
         canvas.At(100, 100, () => TileArt.Hollow(canvas));
         ThemePreview.Cell(canvas, theme, new(-100, 100), Course.Pipe(2), variant: 0, degrees: 0, wet: false);
         canvas.At(50, 100, () => canvas.Gilded(IconArt.Rounded(Shape.Path("M-62-16H6V-44L62 0L6 44V16H-62Z"), 14)));

@@ -14,6 +14,6 @@ public sealed class MovingModeBtn : Component
         AudioManager.Instance?.PlayExAudio(AudioType.UIClick);
         GameManager.gameMode = GameMode.Moving;
         GameData.GamesPlayed++;
-        Home.gameScene?.AllowActivation = true;
+        // PENDING(frame): Home.gameScene?.AllowActivation = true;
     }
 }
