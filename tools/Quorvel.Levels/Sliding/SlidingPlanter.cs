@@ -30,8 +30,7 @@ public sealed class SlidingPlanter(SlidingRecipe recipe, Dice dice)
         garden.Make(route[^1], PlotRole.Flower);
 
         // With its ends close together, a route could be cut short with a pipe or two.
-        var span = Math.Abs(route[^1].row - source.row) + Math.Abs(route[^1].col - source.col);
-        return span >= (length + 1) / 2 ? route : null;
+        return source.StepsTo(route[^1]) >= (length + 1) / 2 ? route : null;
     }
 
     bool TryBranch(List<IPoint> route, char color)

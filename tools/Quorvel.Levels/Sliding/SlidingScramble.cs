@@ -29,7 +29,7 @@ public sealed class SlidingScramble
             var nearest = int.MaxValue;
             for (var row = 1; row <= Start.Size; row++)
                 for (var col = 1; col <= Start.Size; col++)
-                    if (Start[new(row, col)] == pipe) nearest = Math.Min(nearest, Math.Abs(row - home.row) + Math.Abs(col - home.col));
+                    if (Start[new(row, col)] == pipe) nearest = Math.Min(nearest, home.StepsTo(new(row, col)));
             disorder += nearest;
         }
         return disorder;
@@ -38,9 +38,7 @@ public sealed class SlidingScramble
     // A blind walk mostly shuffles lawn about, so this one leans towards the moves that carry pipes from their places.
     void SlideAway(Dice dice)
     {
-        var moves = dice.Shuffled(Start.InnerPlaces.Where(place => Start[place].IsBlank)
-            .SelectMany(blank => Compass.Clockwise.Select(side => new Slide(blank.Step(side), blank)))
-            .Where(move => move.IsAllowedOn(Start) && !Solution.Take(Start.Size).Contains(move)));
+        var moves = dice.Shuffled(Slide.AllowedOn(Start).Where(move => !Solution.Take(Start.Size).Contains(move)));
         if (moves is []) return;
 
         var chosen = dice.Chance(WanderPercent) ? moves[0] : moves.MaxBy(DisorderAfter);

@@ -39,6 +39,8 @@ public static class Compass
         _ => place,
     };
 
+    public static int StepsTo(this IPoint place, IPoint other) => Math.Abs(other.row - place.row) + Math.Abs(other.col - place.col);
+
     /// <summary>The side of a place that touches <paramref name="other"/>; Other when the two are not neighbours.</summary>
     public static BlockPositon SideToward(this IPoint place, IPoint other) => (other.row - place.row, other.col - place.col) switch
     {

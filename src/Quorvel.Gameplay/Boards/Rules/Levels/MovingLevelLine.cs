@@ -37,7 +37,7 @@ public sealed record MovingLevelLine(LevelGrid Grid, IReadOnlyList<IPoint> HintP
     {
         if (path.Length < 2) return "has fewer than two points";
         if (path.Except(grid.Places).Any()) return "leaves the board";
-        if (path.Zip(path.Skip(1)).Any(step => step.First.SideToward(step.Second) == BlockPositon.Other)) return "jumps";
+        if (path.Zip(path.Skip(1)).Any(step => step.First.StepsTo(step.Second) != 1)) return "jumps";
         if (path.Zip(path.Skip(2)).Any(pair => pair.First == pair.Second)) return "turns straight back";
         return path[1..^1].Distinct().Count() < path.Length - 2 ? "passes a place twice" : null;
     }
