@@ -13,6 +13,10 @@ public sealed partial class RoomFlower
     /// <summary>The price of the step from <paramref name="level"/> to the next.</summary>
     public static float GetFlowerUpdatePrice(int kind, int level) => GetFlowerPrice(kind) * MathF.Exp(level * GrowthPerLevel);
 
+    public static float GetFlowerUpdatePrice(int kind) => GetFlowerUpdatePrice(kind, Data.GetRoomFlowerLevel(kind));
+
+    public static float GetFlowerUpdatePrice_10(int kind) => GetFlowerUpdatePrice_10(kind, Data.GetRoomFlowerLevel(kind));
+
     /// <summary>The price of the next ten levels, or of as many as are left.</summary>
     public static float GetFlowerUpdatePrice_10(int kind, int level) =>
         Enumerable.Range(level, BigStepFrom(level)).Aggregate(0f, (sum, from) => sum + GetFlowerUpdatePrice(kind, from));

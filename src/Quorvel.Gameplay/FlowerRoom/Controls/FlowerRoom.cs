@@ -1,0 +1,20 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>The controller of the flower room's scene. The back key closes the panel, then ends decorating, then leaves.</summary>
+public sealed class FlowerRoom : SceneCtrl
+{
+    public static void ReturnToGame() => LoadingScene.LoadGameMode(GameMode.Quorvel);
+
+    public override void OnESCBtnClick()
+    {
+        if (FlowerRoomManager.Current is not { } manager || manager.bottomWindow.TryHideRes()) return;
+        if (manager.IsDecorating)
+        {
+            GlobalGameObjManager.GetComponent<ExitDecorateBtn>(RoomNames.ExitDecorateBtn)?.OnExitClick();
+            return;
+        }
+
+        AdManager.Instance.TryShowInterstitial();
+        ReturnToGame();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>One background, rack style or pot in its list: locked behind a price or a video, or a toggle that chooses it.</summary>
+public sealed class DecorationItem(DecorationWindow window) : RoomListRow
+{
+    public Toggle toggle = null!;
+    public Image icon = null!, priceIcon = null!;
+    public Label getBtnText = null!;
+    public SceneObject lockMark = null!, getBtn = null!, adBtn = null!;
+
+    SpriteAndNums Offer => window.datas[itemIdx];
+
+    public void TryGet() => window.TryGet(itemIdx);
+
+    public void ADGet() => window.ADGet(itemIdx);
+
+    public void onValueChange(bool on)
+    {
+        if (on) window.Choose(itemIdx);
+    }
+
+    protected override void UpdateStaticMsg()
+    {
+        var inCoins = DecorationWindow.IsCoinPrice(Offer);
+        icon.Sprite = window.PictureOf(itemIdx);
+        priceIcon.Sprite = inCoins ? window.manager.coinIcon : window.manager.oxygenIcon;
+        getBtnText.Text = FlowerRoomManager.GetFormatNumber(inCoins ? Offer.i : Offer.f, window.PriceDecimals);
+    }
+
+    protected override void UpdateDyMsg()
+    {
+        var owned = window.Owns(itemIdx);
+        toggle.Interactable = owned;
+        toggle.SetWithoutNotice(owned && window.Chosen == itemIdx);
+        lockMark.SetActive(!owned);
+        adBtn.SetActive(!owned && Offer.b);
+        getBtn.SetActive(!owned && !Offer.b);
+    }
+}
