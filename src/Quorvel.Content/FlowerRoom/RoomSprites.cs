@@ -5,6 +5,8 @@ static class RoomSprites
 {
     const string Folder = "Sprite/FlowerRoom/";
 
+    public static Sprite Get(string name) => Assets.Sprite(Folder + name);
+
     public static void Register(Catalog catalog)
     {
         void Add(string name, Func<Sprite> make) => catalog.AddSprite(Folder + name, make);

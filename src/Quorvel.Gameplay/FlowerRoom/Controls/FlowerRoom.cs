@@ -3,18 +3,17 @@ namespace Quorvel.Gameplay;
 /// <summary>The controller of the flower room's scene. The back key closes the panel, then ends decorating, then leaves.</summary>
 public sealed class FlowerRoom : SceneCtrl
 {
-    public static void ReturnToGame() => LoadingScene.LoadGameMode(GameMode.Quorvel);
+    /// <summary>Goes back to the classic game, by way of an interstitial when one is due.</summary>
+    public static void Leave()
+    {
+        AdManager.Instance.TryShowInterstitial();
+        LoadingScene.LoadGameMode(GameMode.Quorvel);
+    }
 
     public override void OnESCBtnClick()
     {
         if (FlowerRoomManager.Current is not { } manager || manager.bottomWindow.TryHideRes()) return;
-        if (manager.IsDecorating)
-        {
-            GlobalGameObjManager.GetComponent<ExitDecorateBtn>(RoomNames.ExitDecorateBtn)?.OnExitClick();
-            return;
-        }
-
-        AdManager.Instance.TryShowInterstitial();
-        ReturnToGame();
+        if (manager.IsDecorating) GlobalGameObjManager.GetComponent<ExitDecorateBtn>(RoomNames.ExitDecorateBtn)?.OnExitClick();
+        else Leave();
     }
 }

@@ -6,8 +6,6 @@ public sealed class FlowerRoomFloatingWindow(Label levelText) : Component
     protected override void OnCreate()
     {
         levelText.Text = DataManager.Instance.GetCurLevel().ToString();
-        Object.Get<UIFloatingWindow>().onShowCilck += AD;
+        Object.Get<UIFloatingWindow>().onShowCilck += FlowerRoom.Leave;
     }
-
-    static void AD() => AdManager.Instance.TryShowInterstitial();
 }

@@ -22,7 +22,6 @@ public sealed class GotoFlowerRoomWindow(UIFloatingWindow uIFloating, SceneObjec
     static void Jump()
     {
         UIMsgManager.Instance.SetMsgState(MsgType.GotoFlowerRoomWindow, false);
-        AnalyticsManager.Test2_4EnterFR();
         LoadingScene.LoadScene(ShareKey.FlowerRoom);
     }
 

@@ -16,7 +16,9 @@ public sealed class DecorationItem(DecorationWindow window) : RoomListRow
 
     public void onValueChange(bool on)
     {
-        if (on) window.Choose(itemIdx);
+        if (!on) return;
+        window.Choose(itemIdx);
+        window.RefreshRows();
     }
 
     protected override void UpdateStaticMsg()

@@ -13,5 +13,5 @@ public sealed class FlowerRoomTip1Dialog : Dialog
 
     public void Later() => Hide();
 
-    public void Play() => FlowerRoom.ReturnToGame();
+    public void Play() => LoadingScene.LoadGameMode(GameMode.Quorvel);
 }

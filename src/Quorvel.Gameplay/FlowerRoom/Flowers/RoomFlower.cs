@@ -131,6 +131,6 @@ public sealed partial class RoomFlower : Component
 
     void TryChangePot(int kind, int pot)
     {
-        if (kind == flowerIdx) potImage.Sprite = manager.potDatas[pot].sprite;
+        if (kind == flowerIdx) potImage.Sprite = manager.PotPicture(pot);
     }
 }

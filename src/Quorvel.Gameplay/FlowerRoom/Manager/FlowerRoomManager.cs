@@ -48,9 +48,11 @@ public sealed partial class FlowerRoomManager : Component
         else EnterDecorateMode();
     }
 
-    public void UpdateBG() => ShowPicture(RoomNames.Background, bgs.asset[Data.GetCurUseFlowerBG()]);
+    public void UpdateBG() => ShowPicture(RoomNames.Background, Saved(bgs.asset, Data.GetCurUseFlowerBG()));
 
-    public void UpdateRacks() => ShowPicture(RoomNames.Racks, racksDatas[Data.GetCurUseFlowerRacks()].sprite);
+    public void UpdateRacks() => ShowPicture(RoomNames.Racks, Saved(racksDatas, Data.GetCurUseFlowerRacks()).sprite);
+
+    public Sprite PotPicture(int pot) => Saved(potDatas, pot).sprite;
 
     protected override void OnCreate()
     {
@@ -82,6 +84,9 @@ public sealed partial class FlowerRoomManager : Component
         Data.OnMaxOxygenUpdate -= CheckShopMsgPoint;
         Save();
     }
+
+    /// <summary>The decoration that the file names, or the first when it names one that does not exist.</summary>
+    static T Saved<T>(T[] decorations, int index) => decorations.ElementAtOrDefault(index) ?? decorations[0];
 
     static void ShowPicture(string imageName, Sprite sprite) => GlobalGameObjManager.GetComponent<Image>(imageName)?.Sprite = sprite;
 

@@ -40,11 +40,12 @@ public sealed class FlowerRoomBottomWindow(FlowerRoomManager manager, FlowerRoom
         normalWindowsCtrl.SetAllObjActive(false);
     }
 
-    /// <summary>Lifts the tabs and the foot of the lists above the banner. The open panel keeps its height, to cover no more shelves.</summary>
+    /// <summary>Lifts the buttons, the tabs and the foot of the lists above the banner. The open panel stands no higher for it.</summary>
     public void AutoAlignBanner()
     {
         var banner = AdManager.BannerHeight;
         Object.AnchoredPosition = defaultAPos + Vector2.UnitY * banner;
+        manager.normalBtns.AnchoredPosition = Vector2.UnitY * banner;
         windowRoot.Stretched(new(0, StripHeight, 0, banner));
         floatingWindow.maxVal = 1 - banner / Object.Size.Y;
         if (floatingWindow.curState == FloatingWindowState.Show) floatingWindow.slider.Value = floatingWindow.maxVal;

@@ -1,0 +1,85 @@
+namespace Quorvel.Content;
+
+/// <summary>The "FlowerRoom" scene: the greenhouse and its rack, the counters above, and the buttons and the panel below.</summary>
+static class RoomScene
+{
+    const float TopLine = -86;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var manager = new FlowerRoomManager
+        {
+            oxygenIcon = RoomParts.Oxygen,
+            coinIcon = KitArt.Coin,
+            speed = 210,
+            textSpeedCurve = new((0, 1), (0.5f, 0.35f), (1, 0.2f)),
+            rippleOffest = new(60, 90),
+        };
+        var modes = new ExitDecorateBtn(manager);
+        var panel = new RoomPanel(manager, modes);
+        var mover = new FlowerRoomMoveBtn(manager) { canShowObjs = [panel.ShopWindow] };
+        yield return new SceneObject("Camera").With(new Camera());
+        yield return Kit.Canvas("RoomCanvas").Holding(
+            new SceneObject(RoomNames.Background).Sized(GreenhouseArt.Width, GreenhouseArt.Height).With(new Image()).Registered(),
+            RoomEffects.Motes(),
+            RoomRack.Build(manager, mover),
+            new SceneObject("PotMark").With(new TransformFollow { offestSpace = OffestSpace.Self, offest = new(0, 176, 0) }, out panel.Pots.targetMarkObj)
+                .Holding(Image.Of(RoomSprites.Get("Marks/Pin")).Bobbing(12, 0.5f)).Inactive(),
+            new SceneObject("Ripples").As(out manager.ripplePoolRoot),
+            RoomEffects.Sunshine(out manager.starEffect),
+            RoomEffects.Rain(out manager.rainEffect),
+            new SceneObject("Numbers").As(out manager.textPoolRoot),
+            RoomRack.Buttons(mover),
+            Counters(manager),
+            NormalButtons(manager, panel),
+            new SceneObject("DecorateBtns").Anchored(Anchor.TopLeft).As(out manager.decorateBtns).Holding(
+                Kit.Button(Tone.Green, "RoomDone", modes.OnExitClick, Icon.Tick, 300, 118).Named("DoneBtn").At(174, TopLine).Clicking()
+                    .As(out modes.exitBtn)),
+            panel.Object,
+            GoBack(manager),
+            new SceneObject(RoomNames.HeldFlowerRoot).Registered(),
+            RoomEffects.BubbleBurst(out manager.oxygenEffect).At(0, 120),
+            new SceneObject(RoomNames.ExitDecorateBtn).Registered().With(modes),
+            App.Current.Host.Debug ? OxygenField(manager) : null);
+        // DIALOGS
+        yield return new SceneObject(RoomNames.Manager).Registered().With(new FlowerRoom(), manager);
+    }
+
+    static SceneObject Counters(FlowerRoomManager manager) => new SceneObject("Counters").Stretched().Holding(
+        Kit.Counter(RoomParts.Oxygen, out manager.oxygenText, 330).Named("Oxygen").Anchored(Anchor.Top).At(20, TopLine),
+        Kit.Counter(KitArt.Coin, out manager.coinText, 270).Named("Coins").Anchored(Anchor.TopRight).At(-165, TopLine));
+
+    static SceneObject NormalButtons(FlowerRoomManager manager, RoomPanel panel)
+    {
+        var (shop, props) = (new FlowerRoomExBtn(manager, panel.Shop), new FlowerRoomExBtn(manager, panel.Props));
+        return new SceneObject("NormalBtns").Anchored(Anchor.Bottom).As(out manager.normalBtns).Holding(
+            BarButton("ShopBtn", Tone.Green, "Icons/WateringCan", "RoomFlowers", -280, (Action)manager.HideShopGuide + shop.OnClick).With(shop)
+                .Holding(Kit.Badge().With(new RegisterMsgPoint(MsgType.FlowerRoomShop))),
+            BarButton("PropsBtn", Tone.Blue, "Props/1", "RoomProps", 0, props.OnClick).With(props),
+            BarButton("DecorateBtn", Tone.Purple, "Icons/Brush", "RoomDecorate", 280, manager.SwitchDecorateMode),
+            RoomGuides.PointingDown("RoomGuideShop", -280, 215).As(out manager.ShopGuideObj),
+            RoomGuides.Speech("RoomGuidePlace2").At(0, 170).Inactive().As(out manager.PlaceGuideObj2),
+            RoomGuides.Speech("RoomGuideTap").At(0, 170).Inactive().As(out manager.TapGuideObj));
+    }
+
+    static SceneObject BarButton(string name, Tone tone, string picture, string key, float x, Action clicked) =>
+        Kit.Button(tone, Kit.Picture(RoomSprites.Get(picture), 138).At(0, 6), clicked, 176).Named(name).At(x, 150).Clicking()
+            .Holding(Kit.Text(key, TextStyle.White.Sized(42), 260).At(0, -92));
+
+    static SceneObject GoBack(FlowerRoomManager manager)
+    {
+        var style = TextStyle.On(Tone.Blue);
+        var face = Kit.Column(-14, Kit.Text("LEVEL", style.Sized(32), 170), Kit.Label("", style, out var level, 170));
+        var drawer = RoomParts.Drawer(Tone.Blue, 180, Kit.Glyph(Icon.Back, 80), face, out manager.goBackWindow);
+        return new SceneObject("GoBack").Anchored(Anchor.TopLeft).At(0, TopLine)
+            .Holding(drawer.Named("GoBackBtn").With(new FlowerRoomFloatingWindow(level)));
+    }
+
+    static SceneObject OxygenField(FlowerRoomManager manager)
+    {
+        var input = Kit.Field(240, out var field, maxLength: 10);
+        var test = new OxygenTest(manager, field);
+        return Kit.Row(10, input, Kit.Button(Tone.Grey, Icon.Tick, test.OnButtonClick, 100)).Named("OxygenTest").Anchored(Anchor.Top)
+            .At(0, -190).Scaled(0.7f).With(test);
+    }
+}
