@@ -5,7 +5,7 @@ static class RoomSprites
 {
     const string Folder = "Sprite/FlowerRoom/";
 
-    public static Sprite Get(string name) => Assets.Sprite(Folder + name);
+    public static Sprite Get(string name) => (Sprite)GameContent.Catalog.FindShared(Folder + name)!;
 
     public static void Register(Catalog catalog)
     {
