@@ -11,7 +11,7 @@ static class RoomDialogs
         Add(DialogType.FlowerRoomBirdReward, BirdReward);
     }
 
-    static SceneObject OfflineRevenue() => Kit.Dialog<FlowerRoomOfflineRevenueDialog>("RoomWelcome", 1160, closable: false, content: dialog =>
+    static SceneObject OfflineRevenue() => Kit.Dialog<FlowerRoomOfflineRevenueDialog>("RoomWelcome", 1160, dialog =>
     [
         Prize(Kit.Picture(RoomSprites.Get("Props/3"), 300).Swaying(4)).At(0, 270),
         Amount(out dialog.targetText).At(0, 50),
@@ -19,7 +19,7 @@ static class RoomDialogs
         Kit.Button(Tone.Amber, 600, 150, dialog.GetRewardByAD, Kit.Glyph(Icon.Video, 88),
             Kit.InlineLabel("", TextStyle.On(Tone.Amber), out dialog.adBtnText1, 400)).Named("VideoBtn").At(0, -236).Clicking().Shining(),
         Kit.Button(Tone.Green, "Offline3", dialog.GetReward, Icon.Tick, 440, 124).Named("CollectBtn").At(0, -408).Clicking(),
-    ]);
+    ], closable: false);
 
     static SceneObject LockedFlower() => Kit.Dialog<FlowerRoomTip1Dialog>("RoomLocked", 1000, tone: Tone.Green, content: dialog =>
     [
@@ -43,6 +43,6 @@ static class RoomDialogs
     static SceneObject Prize(params SceneObject[] pictures) =>
         new SceneObject("Prize").Holding([Kit.Rays(560), .. pictures, Kit.Sparkles(520, 360)]);
 
-    static SceneObject Amount(out Label amount) =>
-        Kit.Row(16, Kit.Picture(RoomParts.Oxygen, 104), Kit.InlineLabel("", RoomParts.OxygenStyle.Sized(92), out amount, 520).Named("Amount"));
+    static SceneObject Amount(out Label amount) => Kit.Row(16,
+        Kit.Picture(RoomParts.Oxygen, 104), Kit.InlineLabel("", RoomParts.OxygenStyle.Sized(92), out amount, 520).Named("Amount"));
 }

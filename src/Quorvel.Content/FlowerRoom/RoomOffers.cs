@@ -4,8 +4,11 @@ namespace Quorvel.Content;
 static class RoomOffers
 {
     // The first of each family is owned from the start, and the second can be paid from the first minutes' oxygen.
-    static readonly Price[] Backgrounds = [new(), new(Oxygen: 2_000), new(Coins: 300), new(Video: true), new(Oxygen: 250_000), new(Coins: 900)];
-    static readonly Price[] Racks = [new(), new(Oxygen: 1_200), new(Coins: 200), new(Video: true), new(Oxygen: 120_000), new(Coins: 800)];
+    static readonly Price[] Backgrounds =
+        [new(), new(Oxygen: 2_000), new(Coins: 300), new(Video: true), new(Oxygen: 250_000), new(Coins: 900)];
+
+    static readonly Price[] Racks =
+        [new(), new(Oxygen: 1_200), new(Coins: 200), new(Video: true), new(Oxygen: 120_000), new(Coins: 800)];
 
     static readonly Price[] Pots =
     [
@@ -19,12 +22,13 @@ static class RoomOffers
         catalog.AddShared(RoomNames.BackgroundOffers, () => Offers("BackgroundCards", Backgrounds));
         catalog.AddShared(RoomNames.RackOffers, () => Offers("Racks", Racks));
         catalog.AddShared(RoomNames.PotOffers, () => Offers("Pots", Pots));
-        catalog.AddShared(RoomNames.Props, () => new FlowerRoomPropItemData([.. Enumerable.Range(0, FlowerRoomOther.InstantProp + 1).Select(Prop)]));
+        catalog.AddShared(RoomNames.Props, () =>
+            new FlowerRoomPropItemData([.. Enumerable.Range(0, FlowerRoomOther.InstantProp + 1).Select(Prop)]));
         foreach (var kind in FlowerRoomManager.Kinds) catalog.AddShared(RoomNames.FlowerData(kind), () => Stages(kind));
     }
 
-    static SpriteAndNumsData Offers(string family, Price[] prices) =>
-        new([.. prices.Select((price, index) => new SpriteAndNums(RoomSprites.Get($"{family}/{index}"), price.Coins, price.Oxygen, price.Video))]);
+    static SpriteAndNumsData Offers(string family, Price[] prices) => new([.. prices.Select((price, index) =>
+        new SpriteAndNums(RoomSprites.Get($"{family}/{index}"), price.Coins, price.Oxygen, price.Video))]);
 
     static FlowerRoomPropItemDataClass Prop(int number) => number == FlowerRoomOther.ResetProp
         ? new(RoomSprites.Get("Props/0"))

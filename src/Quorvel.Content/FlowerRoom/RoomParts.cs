@@ -18,7 +18,8 @@ static class RoomParts
     {
         var plate = Kit.Button(tone, DrawerTuck + reach + HandleWidth, DrawerHeight, null).Pivoted(Anchor.Right).Clicking().Holding(
             face.Anchored(Anchor.Right).At(10 - HandleWidth - reach / 2, 5), handle.Anchored(Anchor.Right).At(-HandleWidth / 2 - 4, 5));
-        window = new() { button = plate.Get<Button>(), showDura = 0.3f, hideDura = 0.25f, showEase = Ease.OutCubic, hideEase = Ease.InOutSine };
+        window = new() { showDura = 0.3f, hideDura = 0.25f, showEase = Ease.OutCubic, hideEase = Ease.InOutSine };
+        window.button = plate.Get<Button>();
         window.button.PressedScale = 0.98f;
         return Kit.FloatingWindow(window, plate, hidden: new(HandleWidth, 0), shown: new(HandleWidth + reach, 0), sortingOrder: 5);
     }

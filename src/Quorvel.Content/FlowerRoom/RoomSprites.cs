@@ -21,7 +21,8 @@ static class RoomSprites
         AddEach("Racks", RackStyle.All, RackArt.Rack);
         AddEach("RackCards", RackStyle.All, RackArt.Thumbnail);
         AddEach("Pots", PotStyle.All, PotArt.Pot);
-        AddEach("Props", [RoomIconArt.Hourglass, RoomIconArt.Sunshine, RoomIconArt.RainCloud, RoomIconArt.OxygenJar], (Func<Sprite> make) => make());
+        Func<Sprite>[] props = [RoomIconArt.Hourglass, RoomIconArt.Sunshine, RoomIconArt.RainCloud, RoomIconArt.OxygenJar];
+        AddEach("Props", props, make => make());
         AddEach("Bird/Eye", Enumerable.Range(0, BirdArt.EyeFrames), BirdArt.Eye);
         Add("Bird/Body", BirdArt.Body);
         Add("Bird/Head", BirdArt.Head);

@@ -21,8 +21,9 @@ static class RoomIconArt
 
     public static Sprite RainCloud() => Icon(canvas =>
     {
+        var drop = Shape.Path("M0-20C9-6 12 0 12 6A12 12 0 0 1-12 6C-12 0-9-6 0-20Z");
         foreach (var (x, y) in new[] { (-48, 56), (-14, 70), (20, 56), (52, 68) })
-            canvas.Draw(Shape.Path("M0-20C9-6 12 0 12 6A12 12 0 0 1-12 6C-12 0-9-6 0-20Z").Moved(x, y), Ink.Ball("#c9f0ff", "#35a6f0"), "#1f78c0");
+            canvas.Draw(drop.Moved(x, y), Ink.Ball("#c9f0ff", "#35a6f0"), "#1f78c0");
         var cloud = Shape.Rect(-88, -36, 176, 66, 33).Plus(Shape.Circle(-22, -40, 44)).Plus(Shape.Circle(34, -32, 34));
         canvas.Draw(cloud, Ink.Down("#ffffff", "#ffffff", "#bfe0f7"), "#6aa6d4", 4);
         canvas.At(0, -14, () => Smile(canvas, "#3a5a8a"), scale: 0.85f);
@@ -59,7 +60,8 @@ static class RoomIconArt
 
     public static Sprite Brush() => Icon(canvas => canvas.At(0, 0, () =>
     {
-        canvas.Draw(Shape.Path("M-40 0Q-12-10-13-36L-17-78A17 17 0 0 1 17-78L13-36Q12-10 40 0Z"), Ink.Across("#f7cd90", "#c98646"), "#7d4a1c", 4);
+        var handle = Shape.Path("M-40 0Q-12-10-13-36L-17-78A17 17 0 0 1 17-78L13-36Q12-10 40 0Z");
+        canvas.Draw(handle, Ink.Across("#f7cd90", "#c98646"), "#7d4a1c", 4);
         var bristles = Shape.Path("M-42 20H42L46 80Q36 92 24 80Q12 98 0 82Q-14 94-24 80Q-38 92-46 80Z");
         canvas.Draw(bristles, Ink.Down("#fff3d6", "#ff9ab8", "#f2547e"), "#b83058", 4);
         canvas.Draw(Shape.Rect(-45, -2, 90, 26, 7), Ink.Down("#ffffff", "#b4c0cc"), "#667482", 4);

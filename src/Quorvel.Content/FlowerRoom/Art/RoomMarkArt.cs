@@ -34,7 +34,8 @@ static class RoomMarkArt
     /// <summary>The ghost of a pot that stands on an empty place while a flower waits for one.</summary>
     public static Sprite WaitMark() => Sprite.Centered(190, 250, canvas =>
     {
-        var pot = Shape.Path("M-60 8H60Q68 8 68 16V28Q68 36 58 36L46 104Q44 114 34 114H-34Q-44 114-46 104L-58 36Q-68 36-68 28V16Q-68 8-60 8Z");
+        var pot = Shape.Path(
+            "M-60 8H60Q68 8 68 16V28Q68 36 58 36L46 104Q44 114 34 114H-34Q-44 114-46 104L-58 36Q-68 36-68 28V16Q-68 8-60 8Z");
         canvas.Stroke(pot, "#fff3a0", 14, blur: 5);
         canvas.Draw(pot, Ink.Down("#8fe05ae0", "#45a838e0"), "#ffffff", 6);
         canvas.Stroke(Shape.Path("M-21 66H21M0 45V87"), "#ffffff", 13);

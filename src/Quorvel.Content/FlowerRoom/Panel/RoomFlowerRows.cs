@@ -28,10 +28,11 @@ static class RoomFlowerRows
             LevelUpButton((Action)manager.HideLevelUpGuide + row.LevelUp, out row.levelUpBtn));
     }
 
-    static SceneObject Row(FlowerListRow row, Action place, float nameY) => Card(Height, 176, out row.itemIcon).Named("FlowerRow").With(row).Holding(
+    static SceneObject Row(FlowerListRow row, Action place, float nameY) => Card(row, Height, 176, out row.itemIcon).Holding(
         Line(TextStyle.Body, out row.itemName, 340, nameY),
         Line(TextStyle.Note.Sized(32), out row.itemLevelMsg, 340, nameY - 50),
-        Kit.Button(Tone.Blue, "RoomPlace", place, null, ButtonWidth, ButtonHeight).Named("PlaceBtn").At(ButtonX, 2).Clicking().As(out row.placeBtn),
+        Kit.Button(Tone.Blue, "RoomPlace", place, null, ButtonWidth, ButtonHeight).Named("PlaceBtn").At(ButtonX, 2).Clicking()
+            .As(out row.placeBtn),
         Kit.Button(Tone.Grey, ButtonWidth, ButtonHeight, FlowerListRow.ExplainLock).Named("LockedBtn").At(ButtonX, 2).Clicking()
             .As(out row.requireBtn).Holding(
                 Kit.Picture(KitArt.Padlock, 62).At(0, 34),

@@ -30,8 +30,9 @@ sealed partial class RoomPanel
         var sheet = new SceneObject("Sheet").Sized(Width, Height).Pivoted(Anchor.Top)
             .With(new PointerEvents { Entered = host.OnBottomBtnsEnter });
         Fill(sheet, modes);
-        Object = new SceneObject(RoomNames.BottomWindow).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).Sized(Width, Height - Strip).At(0, Strip)
-            .With(new Slider { Handle = sheet, From = Anchor.Bottom, To = Anchor.Top }, manager.bottomWindow, host).Registered().Holding(sheet);
+        Object = new SceneObject(RoomNames.BottomWindow).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom)
+            .Sized(Width, Height - Strip).At(0, Strip).Registered().Holding(sheet)
+            .With(new Slider { Handle = sheet, From = Anchor.Bottom, To = Anchor.Top }, manager.bottomWindow, host);
     }
 
     public SceneObject Object { get; }
@@ -53,12 +54,12 @@ sealed partial class RoomPanel
             Tab("RoomScenes", "Icons/Greenhouse", () => host.Open(backgrounds), out backgrounds.btnIcon),
             Tab("RoomRacks", "Icons/Shelves", () => host.Open(racks), out racks.btnIcon),
             Tab("RoomPots", "Pots/5", () => host.Open(Pots), out Pots.btnIcon));
+        SceneObject[] decorateWindows = [BuildWarehouse(), BuildGallery(backgrounds), BuildGallery(racks), BuildPots()];
         sheet.Holding(
             Kit.Panel(Width, Height).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(0, 8 - TabHeight),
             new SceneObject("Windows").Stretched(new(0, Strip, 0, 0)).As(out host.windowRoot).Holding(
                 Mode("Normal", normalTabs, out host.normalWindowsCtrl, ShopWindow, BuildProps()).As(out manager.normalWindows),
-                Mode("Decorate", decorateTabs, out host.windowsCtrl, BuildWarehouse(), BuildGallery(backgrounds), BuildGallery(racks), BuildPots())
-                    .As(out manager.decorateWindows)),
+                Mode("Decorate", decorateTabs, out host.windowsCtrl, decorateWindows).As(out manager.decorateWindows)),
             Handle(),
             DropZone());
     }
@@ -81,16 +82,19 @@ sealed partial class RoomPanel
 
     SceneObject Handle()
     {
-        var handle = new BottomWindowActionBtn(manager.bottomWindow, host) { showSprite = IconArt.Of(Icon.Up), hideSprite = IconArt.Of(Icon.Down) };
-        return Kit.Button(Tone.Blue, Kit.Picture(null, 70, out handle.arrow), handle.Toggle, 112).Named("Handle").Anchored(Anchor.Top).At(444, -58)
-            .Clicking().With(handle);
+        var handle = new BottomWindowActionBtn(manager.bottomWindow, host);
+        (handle.showSprite, handle.hideSprite) = (IconArt.Of(Icon.Up), IconArt.Of(Icon.Down));
+        return Kit.Button(Tone.Blue, Kit.Picture(null, 70, out handle.arrow), handle.Toggle, 112).Named("Handle")
+            .Anchored(Anchor.Top).At(444, -58).Clicking().With(handle);
     }
 
     SceneObject DropZone()
     {
-        var tray = new SceneObject("Tray").Stretched(new(10, -10, 10, 10)).With(new Image(RoomSprites.Get("Marks/DropZone")), out host.maskImage)
-            .Holding(Kit.Picture(RoomSprites.Get("Icons/Crate"), 280).At(0, 200), Kit.Text("RoomDrop", TextStyle.On(Tone.Green), 880).At(0, 0));
+        var tray = new SceneObject("Tray").Stretched(new(10, -10, 10, 10))
+            .With(new Image(RoomSprites.Get("Marks/DropZone")), out host.maskImage)
+            .Holding(Kit.Picture(RoomSprites.Get("Icons/Crate"), 280).At(0, 200), Kit.Text("RoomDrop", TextStyle.On(Tone.Green), 880));
         var zone = new BottomMaskCtrl(manager, warehouse, host.maskImage);
-        return new SceneObject("DropZone").Stretched().With(zone, new PointerEvents { Entered = zone.OnEnter, Exited = zone.OnExit }).Holding(tray);
+        return new SceneObject("DropZone").Stretched().With(zone, new PointerEvents { Entered = zone.OnEnter, Exited = zone.OnExit })
+            .Holding(tray);
     }
 }

@@ -7,9 +7,10 @@ static class RoomRowParts
 
     const float TextLeft = -312;
 
-    public static SceneObject Card(float height, float pictureSize, out Image picture) => Kit.Card(Width, height).Holding(
-        Kit.Picture(KitArt.Disc, height - 50, out var disc).At(-400, 4).Do(_ => disc.Color = "#d6f0f7"),
-        Kit.Picture(null, pictureSize, out picture).At(-400, 6));
+    public static SceneObject Card(RoomListRow row, float height, float pictureSize, out Image picture) =>
+        Kit.Card(Width, height).Named("Row").With(row).Holding(
+            Kit.Picture(KitArt.Disc, height - 50, out var disc).At(-400, 4).Do(_ => disc.Color = "#d6f0f7"),
+            Kit.Picture(null, pictureSize, out picture).At(-400, 6));
 
     public static SceneObject Line(TextStyle style, out Label label, float width, float y) =>
         Kit.Label("", style.Left, out label, width).At(TextLeft + width / 2, y);
@@ -18,7 +19,8 @@ static class RoomRowParts
     public static SceneObject PricedButton(Tone tone, float width, Action clicked, out Label price, params SceneObject[] captions) =>
         Kit.Button(tone, width, ButtonHeight, clicked).Clicking().Holding(
             new SceneObject("Caption").At(0, 29).Holding(captions),
-            Kit.Row(4, Kit.Picture(RoomParts.Oxygen, 44), Kit.InlineLabel("", TextStyle.White.Sized(36), out price, width - 76)).At(0, -15));
+            Kit.Row(4, Kit.Picture(RoomParts.Oxygen, 44), Kit.InlineLabel("", TextStyle.White.Sized(36), out price, width - 76))
+                .At(0, -15));
 
     public static SceneObject LevelUpButton(Action clicked, out LevelUpOffer offer)
     {

@@ -25,7 +25,8 @@ static class RoomBird
             resetTarget = [head, wing],
             wingAnima = new(new Clip("BridWings", 0.7f).Angle(wing, (0, 0), (0.12f, 55), (0.26f, 8), (0.4f, 55), (0.7f, 0))),
             headAnima = new(
-                new Clip(IdleBridAnima.HeadClip(1), 1.2f).Angle(head, (0, 0), (0.2f, 14), (0.9f, 14), (1.2f, 0)).Event(0.4f, blink.TriggerNormalEvent),
+                new Clip(IdleBridAnima.HeadClip(1), 1.2f).Angle(head, (0, 0), (0.2f, 14), (0.9f, 14), (1.2f, 0))
+                    .Event(0.4f, blink.TriggerNormalEvent),
                 new Clip(IdleBridAnima.HeadClip(2), 1.3f).Angle(head, (0, 0), (0.2f, -16), (0.6f, -16), (0.8f, 8), (1.3f, 0))
                     .Event(0.25f, blink.TriggerNormalEvent)),
         };

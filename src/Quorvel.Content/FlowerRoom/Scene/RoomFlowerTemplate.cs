@@ -26,13 +26,15 @@ static class RoomFlowerTemplate
         };
         events.Clicked += () => AudioManager.Instance?.PlayAudio(AudioType.BlockClick);
         flower.graphicsCtrl = new() { maskables = [touch] };
-        return new SceneObject("Flower").Sized(196, 300).With(touch, events, flower.graphicsCtrl, Clips(flower, body, stem), flower).Holding(
+        flower.dragImage = new(RoomSprites.Get("Marks/Hold")) { Fill = Fill.Clockwise, CatchesTaps = false };
+        var clips = Clips(flower, body, stem);
+        return new SceneObject("Flower").Sized(196, 300).With(touch, events, flower.graphicsCtrl, clips, flower).Holding(
             body,
             RoomEffects.Puff(out flower.oxygenEffect1),
             RoomEffects.Puff(out flower.oxygenEffect2),
             RoomEffects.LevelUp(out flower.particles),
             new SceneObject("NumberStart").At(0, 50).As(out flower.textStartPoint),
-            Image.Of(RoomSprites.Get("Marks/Hold"), out flower.dragImage, "Hold").TapsPassing().Do(_ => flower.dragImage.Fill = Fill.Clockwise));
+            new SceneObject("Hold").Sized(180, 180).With(flower.dragImage));
     }
 
     static SceneObject Breeze()

@@ -20,8 +20,8 @@ static class RoomRack
             RoomBird.Visitor(mover, perches));
     }
 
-    public static SceneObject Buttons(FlowerRoomMoveBtn mover) =>
-        new SceneObject(RoomNames.RacksMoveBtn).Anchored(Anchor.Bottom).At(0, BaseLine).Registered().With(mover).As(out mover.baseTrans).Holding(
+    public static SceneObject Buttons(FlowerRoomMoveBtn mover) => new SceneObject(RoomNames.RacksMoveBtn)
+        .Anchored(Anchor.Bottom).At(0, BaseLine).Registered().With(mover).As(out mover.baseTrans).Holding(
             Arrow(Icon.Up, mover.Up).At(-480, 190).AsButton(out mover.upBtn),
             Arrow(Icon.Down, mover.Down).At(-480, 76).AsButton(out mover.downBtn));
 

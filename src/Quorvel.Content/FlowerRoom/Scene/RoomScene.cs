@@ -23,8 +23,8 @@ static class RoomScene
             new SceneObject(RoomNames.Background).Sized(GreenhouseArt.Width, GreenhouseArt.Height).With(new Image()).Registered(),
             RoomEffects.Motes(),
             RoomRack.Build(manager, mover),
-            new SceneObject("PotMark").With(new TransformFollow { offestSpace = OffestSpace.Self, offest = new(0, 176, 0) }, out panel.Pots.targetMarkObj)
-                .Holding(Image.Of(RoomSprites.Get("Marks/Pin")).Bobbing(12, 0.5f)).Inactive(),
+            new SceneObject("PotMark").With(new TransformFollow(), out panel.Pots.targetMarkObj).Inactive()
+                .Holding(Image.Of(RoomSprites.Get("Marks/Pin")).At(0, 176).Bobbing(12, 0.5f)),
             new SceneObject("Ripples").As(out manager.ripplePoolRoot),
             RoomEffects.Sunshine(out manager.starEffect),
             RoomEffects.Rain(out manager.rainEffect),
@@ -53,8 +53,8 @@ static class RoomScene
     {
         var (shop, props) = (new FlowerRoomExBtn(manager, panel.Shop), new FlowerRoomExBtn(manager, panel.Props));
         return new SceneObject("NormalBtns").Anchored(Anchor.Bottom).As(out manager.normalBtns).Holding(
-            BarButton("ShopBtn", Tone.Green, "Icons/WateringCan", "RoomFlowers", -280, (Action)manager.HideShopGuide + shop.OnClick).With(shop)
-                .Holding(Kit.Badge().With(new RegisterMsgPoint(MsgType.FlowerRoomShop))),
+            BarButton("ShopBtn", Tone.Green, "Icons/WateringCan", "RoomFlowers", -280, (Action)manager.HideShopGuide + shop.OnClick)
+                .With(shop).Holding(Kit.Badge().With(new RegisterMsgPoint(MsgType.FlowerRoomShop))),
             BarButton("PropsBtn", Tone.Blue, "Props/1", "RoomProps", 0, props.OnClick).With(props),
             BarButton("DecorateBtn", Tone.Purple, "Icons/Brush", "RoomDecorate", 280, manager.SwitchDecorateMode),
             RoomGuides.PointingDown("RoomGuideShop", -280, 215).As(out manager.ShopGuideObj),

@@ -52,8 +52,8 @@ public sealed class FlowerRoomPot(FlowerRoomManager manager) : DecorationWindow(
         HideMark();
     }
 
-    RoomFlower? GetFirstActiveFlower() =>
-        Enumerable.Range(0, manager.rootCount).Select(place => manager.GetFlowerRoot(place)?.roomFlower).OfType<RoomFlower>().FirstOrDefault();
+    RoomFlower? GetFirstActiveFlower() => Enumerable.Range(0, manager.rootCount)
+        .Select(place => manager.GetFlowerRoot(place)?.roomFlower).OfType<RoomFlower>().FirstOrDefault();
 
     void OnFlowerSelect(int kind)
     {

@@ -1,6 +1,6 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>Plays a stretch of an animation at a speed of the flower's own, chosen by the digit that its object's name starts with.</summary>
+/// <summary>Plays a stretch of an animation at a speed chosen by the digit that its object's name starts with.</summary>
 /// <param name="targetSpeed">The speeds of the digits 1 to 9.</param>
 public sealed class AnimatorSpeedControl(float startTime, float endTime, float[] targetSpeed) : IStateBehaviour
 {

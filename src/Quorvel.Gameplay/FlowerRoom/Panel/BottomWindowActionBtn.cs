@@ -8,9 +8,9 @@ public sealed class BottomWindowActionBtn(UIFloatingWindow window, FlowerRoomBot
 
     public void Toggle()
     {
-        var windows = panel.WindowsOfMode;
+        var first = panel.WindowsOfMode.FirstActive(out _) ?? panel.WindowsOfMode[0];
         if (window.curState == FloatingWindowState.Show) window.Hide();
-        else if (window.curState == FloatingWindowState.Hide) panel.Open((windows.FirstActive(out _) ?? windows[0]).Get<IFlowerRoomWindow>());
+        else if (window.curState == FloatingWindowState.Hide) panel.Open(first.Get<IFlowerRoomWindow>());
     }
 
     protected override void OnCreate()

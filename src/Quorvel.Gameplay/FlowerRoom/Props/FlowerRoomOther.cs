@@ -1,6 +1,6 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>The window of props, with a use button and an upgrade row for each. Their effects run on the manager, and so outlast it.</summary>
+/// <summary>The props' window, with a use button and an upgrade row for each. Their effects run on the manager, to outlast it.</summary>
 public sealed partial class FlowerRoomOther(FlowerRoomManager manager) : RoomListWindow<FlowerRoomPropItem>(manager, rowsAhead: 1)
 {
     const float TripleFactor = 3, RainOverrun = 0.8f;

@@ -1,6 +1,6 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>A prop's use button. Its cooldown is counted from the saved time of the last use, so it goes on while the game is shut.</summary>
+/// <summary>A prop's use button. Its cooldown counts from the saved time of the last use, so it goes on while the game is shut.</summary>
 public sealed class FlowerRoomProp(FlowerRoomOther other) : Component, IFlowerRoomProp
 {
     /// <summary>How long before its cooldown a ready prop is said to have been used, in seconds.</summary>

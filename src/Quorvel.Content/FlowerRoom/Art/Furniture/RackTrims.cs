@@ -36,7 +36,8 @@ static class RackTrims
     public static void BambooLeaves(SKCanvas canvas)
     {
         var leaf = Shape.Path("M0 0Q-34-16-84 0Q-34 12 0 0Z");
-        foreach (var turn in new[] { -12, -42, -72 }) canvas.Draw(leaf.Moved(Post, 4, turn, 0.75f), Ink.Down("#8fdc5a", "#3f9c3c"), "#2f7a2e", 2);
+        foreach (var turn in new[] { -12, -42, -72 })
+            canvas.Draw(leaf.Moved(Post, 4, turn, 0.75f), Ink.Down("#8fdc5a", "#3f9c3c"), "#2f7a2e", 2);
     }
 
     public static void Lace(SKCanvas canvas)

@@ -1,9 +1,9 @@
 namespace Quorvel.Content;
 
-/// <summary>Paints the greenhouse. The origin is the middle of the design view's top edge; the picture runs on past all four sides.</summary>
+/// <summary>Paints the greenhouse, from the middle of the design view's top edge. The picture runs on past all four sides.</summary>
 static class GreenhouseArt
 {
-    public const float Left = -720, Top = -300, Width = 1440, Height = 2520, Sill = 1400;
+    public const float Width = Landscaper.Width, Height = Landscaper.Height, Left = -Width / 2, Top = Landscaper.Top, Sill = 1400;
     const float FloorLine = 1650, Bottom = Top + Height, Bay = 440, Spring = 470, Eaves = 150;
 
     public static Sprite Background(GreenhouseStyle style) =>
@@ -18,7 +18,7 @@ static class GreenhouseArt
 
     static void Paint(SKCanvas canvas, GreenhouseStyle style)
     {
-        style.View(canvas);
+        canvas.At(Left - Landscaper.Left, 0, () => style.View(new(canvas)));
         Glass(canvas, style);
         Frames(canvas, style.Frame, style.Pointed);
         Wall(canvas, style.Wall, style.Frame);
@@ -91,7 +91,8 @@ static class GreenhouseArt
             for (var x = Left - row % 2 * length / 2; x < -Left; x += length)
             {
                 var tone = brick.Darker(random.NextSingle() * 0.09f);
-                canvas.Fill(Shape.Rect(x + 3, Sill + 24 + row * course, length - 6, course - 6, 9), Ink.Down(tone.Lighter(0.2f), tone, tone));
+                var face = Shape.Rect(x + 3, Sill + 24 + row * course, length - 6, course - 6, 9);
+                canvas.Fill(face, Ink.Down(tone.Lighter(0.2f), tone, tone));
             }
         }
 

@@ -14,10 +14,14 @@ static class GreenhouseGarlands
         var random = new Random(5);
         foreach (var (x, length) in Trails)
         {
-            var stem = Enumerable.Range(0, length / 30).Select(step => new Vector2(x + 12 * MathF.Sin(step * 0.6f + x), Hook + step * 30)).ToList();
+            var stem = Enumerable.Range(0, length / 30)
+                .Select(step => new Vector2(x + 12 * MathF.Sin(step * 0.6f + x), Hook + step * 30)).ToList();
             canvas.Stroke(Shape.Through(stem, closed: false), leaves.Darker(0.35f), 5);
             foreach (var (step, spot) in stem.Index())
-                GreenhouseClutter.Leaf(canvas, spot, step % 2 == 0 ? 128 : 232, 0.66f - 0.3f * step / stem.Count, leaves.Darker(step % 3 * 0.07f));
+            {
+                var size = 0.66f - 0.3f * step / stem.Count;
+                GreenhouseClutter.Leaf(canvas, spot, step % 2 == 0 ? 128 : 232, size, leaves.Darker(step % 3 * 0.07f));
+            }
         }
 
         Hedge(canvas, leaves);

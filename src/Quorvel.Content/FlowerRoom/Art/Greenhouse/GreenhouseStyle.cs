@@ -2,7 +2,7 @@ namespace Quorvel.Content;
 
 /// <summary>One background of the flower room: the view outside, what the house is built of, and what hangs and stands in it.</summary>
 sealed record GreenhouseStyle(
-    Action<SKCanvas> View, Color Frame, Color Wall, Color Floor, bool Planks, Color Foliage, Color Light, Action<SKCanvas> Garland)
+    Action<Landscaper> View, Color Frame, Color Wall, Color Floor, bool Planks, Color Foliage, Color Light, Action<SKCanvas> Garland)
 {
     /// <summary>How far the window arches rise to a point, from 0 (round) to 1.</summary>
     public float Pointed { get; init; }
