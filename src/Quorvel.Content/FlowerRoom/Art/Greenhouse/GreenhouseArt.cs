@@ -25,7 +25,7 @@ static class GreenhouseArt
         Floor(canvas, style);
         Sunbeams(canvas, style.Light);
         GreenhouseClutter.Paint(canvas, style.Foliage);
-        canvas.Fill(Shape.Rect(Left, Top, Width, Height), style.Shade);
+        canvas.Fill(Shape.Rect(Left, Top, Width, Height), Ink.Linear(0, 900, 0, Sill, style.Shade.WithAlpha(0), style.Shade));
         style.Garland(canvas);
     }
 
