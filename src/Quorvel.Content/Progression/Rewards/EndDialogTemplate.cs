@@ -3,27 +3,26 @@ namespace Quorvel.Content;
 /// <summary>The dialog at the end of a level. It leaves the foot of the screen free for the cross-promotion panel.</summary>
 static class EndDialogTemplate
 {
-    const float BarHeight = -140, VideoHeight = -328, NextHeight = -505;
+    public const float Width = 880, Height = 1320;
 
-    public static SceneObject Build() => Kit.BareDialog<EndDialog>(_ => [], backdrop: true).Do(root =>
+    const float BarY = -140, VideoY = -328, NextY = -505;
+
+    public static SceneObject Build() => RewardKit.Dialog<EndDialog>((end, coins, coinIcon) =>
     {
-        var end = root.Get<EndDialog>();
-        (end.nextBtn, end.rewardBtn, end.cumulativeReward) = (new(), new(), new());
-        var counter = RewardKit.CoinCounter(out end.coin, out var coinIcon);
+        (end.coin, end.nextBtn, end.rewardBtn, end.cumulativeReward) = (coins, new(), new(), new());
         var card = Card(end, coinIcon);
-        var burst = RewardKit.CoinBurst(end, end.coin, coinIcon, out var goldCoins).At(0, 140);
-        end.dialog.Holding(card, KeyBoxTemplate.Panel(end, coinIcon, hides: card));
-        root.Holding(
-            PrizeTemplates.BloomDialog(end.cumulativeReward, goldCoins), counter, burst,
-            new SceneObject("IsolationLayer").Stretched().With(new HitArea()).Inactive().As(out end.cumulativeReward.isolationLayer));
-    }).Inactive();
+        var burst = RewardKit.CoinBurst(end, coins, coinIcon, out var goldCoins).At(0, 140);
+        end.dialog.Holding(card, KeyBoxTemplate.Panel(end, coinIcon, hides: card), PrizeTemplates.Bloom(end.cumulativeReward, goldCoins));
+        end.cumulativeReward.isolationLayer = new SceneObject("IsolationLayer").Stretched().With(new HitArea()).Inactive();
+        end.Object.Holding(burst, end.cumulativeReward.isolationLayer);
+    });
 
-    static SceneObject Card(EndDialog end, SceneObject coinIcon) => Kit.Panel(880, 1320).Named("Card").At(0, 10).Holding(
+    static SceneObject Card(EndDialog end, SceneObject coinIcon) => Kit.Panel(Width, Height).Named("Card").Holding(
         GrowingFlowerTemplate.Build(end.cumulativeReward),
         Kit.Ribbon(out end.victoryText),
-        Next(end.nextBtn, end.rewardBtn, coinIcon).At(0, NextHeight),
-        Video(end.rewardBtn, coinIcon).At(0, VideoHeight),
-        MultiplierBar(end.rewardBtn).At(0, BarHeight).As(out end.cumulativeReward.sliderRewardObj));
+        Next(end.nextBtn, end.rewardBtn, coinIcon).At(0, NextY),
+        Video(end.rewardBtn, coinIcon).At(0, VideoY),
+        MultiplierBar(end.rewardBtn).At(0, BarY).As(out end.cumulativeReward.sliderRewardObj));
 
     static SceneObject Next(NextBtn next, EndDialogRewardBtn offer, SceneObject coinIcon)
     {

@@ -25,7 +25,7 @@ static class GrowingFlowerTemplate
 
     public static SceneObject Build(CumulativeReward flower)
     {
-        (flower.haveSliderPos, flower.noHaveSliderPos) = (new(0, 80), new(0, 10));
+        (flower.haveSliderPos, flower.noHaveSliderPos, flower.maskTargetA) = (new(0, 80), new(0, 10), 0.45f);
         var plant = Image.Of(PottedPlants.Plain(0, 0), out flower.targetImage, "Plant");
         var pot = Image.Of(ClayPot.Terracotta, out flower.targetPotImage, "Pot");
         flower.anima = Clips(flower, plant, pot);

@@ -43,9 +43,11 @@ static class KeyBoxTemplate
         var (coins, hints) = (Kit.Picture(PrizeArt.SomeCoins, 170), Kit.Picture(PrizeArt.ManyHints, 170).At(0, -8));
         var prize = new SceneObject("Prize")
             .Holding(coins, hints, Kit.Label("", TextStyle.White.Sized(60), out box.coinNumText, 200).At(0, -98));
+        // The open chest steps back, or its gold would swallow the prize's.
+        var chest = Image.Of(ChestArt.Open, out var wood, "Chest").Scaled(0.94f);
+        wood.Color = "#b8a090";
         var opened = new SceneObject("Opened").With(new ChildrenGameObjsActiveControl { childrens = [coins, hints] }, out box.rewardShower)
-            .Holding(Kit.Rays(340).As(out box.bg), Image.Of(ChestArt.Open, "Chest").Scaled(0.94f),
-                prize.With(new SortingGroup(), out box.showerOrder));
+            .Holding(chest, Kit.Rays(330, Palette.GoldLight).At(0, 24).As(out box.bg), prize.With(new SortingGroup(), out box.showerOrder));
         Image.Of(ChestArt.Closed, "Closed").As(out box.boxShower);
         new SceneObject($"Box{index}").At((index % Columns - 1) * Pitch, (1 - index / Columns) * Pitch).With(box)
             .With(Clips(box, prize, index), out box.anima)

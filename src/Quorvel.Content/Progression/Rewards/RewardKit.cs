@@ -5,6 +5,19 @@ static class RewardKit
 {
     public const int BurstCoins = 20;
 
+    /// <summary>
+    /// A dialog whose content pops in over a backdrop of its own, under a coin counter that stands still. The builder is given
+    /// the dialog, the counter's label, and the icon that coins fly to.
+    /// </summary>
+    public static SceneObject Dialog<T>(Action<T, Label, SceneObject> build) where T : Dialog, new()
+    {
+        var root = Kit.BareDialog<T>(_ => [], backdrop: true).Inactive().Holding(CoinCounter(out var label, out var icon));
+        // The backdrop lies on the shared mask, and at full strength the two would put out the garden and the confetti.
+        root.Get<T>().bg!.Object.With(new CanvasGroup { Alpha = 0.55f });
+        build(root.Get<T>(), label, icon);
+        return root;
+    }
+
     /// <summary>The coin counter in the screen's top left corner; coins fly to <paramref name="icon"/>.</summary>
     public static SceneObject CoinCounter(out Label label, out SceneObject icon)
     {

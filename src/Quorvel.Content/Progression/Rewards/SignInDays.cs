@@ -45,13 +45,19 @@ static class SignInDays
     static SceneObject Gifts(int day, int times, float size, float pitch, TextStyle style)
     {
         var (hints, coins) = SignInGetItem.GetRewardData(day);
-        (Sprite Picture, int Amount)[] kinds =
-            [(hints * times > 1 ? PrizeArt.ManyHints : PrizeArt.OneHint, hints), (Heap(coins * times), coins)];
+        (Sprite Picture, int Amount)[] kinds = [(Bulbs(hints * times), hints), (Heap(coins * times), coins)];
         var gifts = Array.FindAll(kinds, kind => kind.Amount > 0);
         return new SceneObject("Gifts").Holding(gifts.Select((gift, index) =>
             Kit.Picture(gift.Picture, size).At((index - (gifts.Length - 1) / 2f) * pitch, 0)
                 .Holding(Kit.Label($"+{gift.Amount * times}", style, pitch).At(0, -size * 0.44f - style.Size * 0.56f))));
     }
+
+    static Sprite Bulbs(int hints) => hints switch
+    {
+        1 => PrizeArt.OneHint,
+        2 => PrizeArt.TwoHints,
+        _ => PrizeArt.ManyHints,
+    };
 
     static Sprite Heap(int coins) => coins switch
     {

@@ -3,14 +3,11 @@ namespace Quorvel.Content;
 /// <summary>The sign-in dialog: the week's calendar, and the panel on which a day is claimed.</summary>
 static class SignInTemplate
 {
-    public static SceneObject Build() => Kit.BareDialog<SignInDialog>(_ => [], backdrop: true).Do(root =>
+    public static SceneObject Build() => RewardKit.Dialog<SignInDialog>((dialog, coins, coinIcon) =>
     {
-        var dialog = root.Get<SignInDialog>();
-        var claim = new SignInGetItem { dialog = dialog };
-        dialog.manager = new() { getItem = claim };
-        root.Holding(RewardKit.CoinCounter(out claim.coinText, out var coinIcon));
-        dialog.dialog.Holding(Calendar(dialog), ClaimPanel(claim, coinIcon));
-    }).Inactive();
+        dialog.manager = new() { getItem = new() { dialog = dialog, coinText = coins } };
+        dialog.dialog.Holding(Calendar(dialog), ClaimPanel(dialog.manager.getItem, coinIcon));
+    });
 
     static SceneObject Calendar(SignInDialog dialog) => Kit.Panel(920, 1320).Named("Calendar").With(dialog.manager)
         .Holding(Kit.Ribbon("DailyGift", Tone.Blue, 920))

@@ -15,6 +15,8 @@ static class PrizeArt
 
     public static Sprite OneHint { get; } = Sprite.Centered(Side, Side, canvas => Hint(canvas, 0, 0, 1.7f, 0));
 
+    public static Sprite TwoHints { get; } = Sprite.Centered(Side, Side, canvas => canvas.BothSides(() => Hint(canvas, 56, 12, 1.4f, 16)));
+
     public static Sprite ManyHints { get; } = Sprite.Centered(Side, Side, canvas =>
     {
         canvas.BothSides(() => Hint(canvas, 82, 22, 1.15f, 26));
