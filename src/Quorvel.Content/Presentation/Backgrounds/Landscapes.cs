@@ -40,6 +40,6 @@ public static class Landscapes
     {
         const float side = 420, shownWidth = 1000;
         return Landscaper.Cutout(side, side, art => art.Canvas.Inside(Shape.Rect(-side / 2, -side / 2, side, side, 40), () =>
-            art.Put(0, 0, side / shownWidth, () => art.Put(-540, -400, 1, () => paint(art)))));
+            art.Put(0, 0, side / shownWidth, () => art.Put(-540, -350, 1, () => paint(art)))));
     }
 }

@@ -40,20 +40,6 @@ sealed partial class Landscaper
         Body(Shape.Path("M-64-24H70Q58 2 36 2H-38Q-56 2-64-24Z"), "#c8663c", 6);
     }
 
-    /// <summary>A string of pennants that sags between two points.</summary>
-    public void Bunting(Vector2 from, Vector2 to, float sag)
-    {
-        Color[] colors = ["#ff6b7d", "#ffd447", "#58c7f3", "#7ed957", "#c58cff"];
-        var count = (int)(Vector2.Distance(from, to) / 46);
-        Vector2 Along(float t) => Vector2.Lerp(from, to, t) + new Vector2(0, sag * 4 * t * (1 - t));
-        canvas.Stroke(Shape.Through(Enumerable.Range(0, count + 1).Select(i => Along(i / (float)count)), closed: false), "#fffaf0", 3);
-        for (var i = 0; i < count; i++)
-        {
-            var (start, end) = (Along((i + 0.1f) / count), Along((i + 0.9f) / count));
-            Body(Shape.Through([start, end, (start + end) / 2 + new Vector2(0, 42)]), colors[i % colors.Length], 4);
-        }
-    }
-
     public void Ball(Color first, Color second)
     {
         FootShadow(50);

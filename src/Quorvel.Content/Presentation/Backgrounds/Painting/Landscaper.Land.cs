@@ -89,9 +89,10 @@ sealed partial class Landscaper
     {
         Vector2 Bank(int step, float side)
         {
-            var depth = step / 120f;
-            var middle = float.Lerp(springX, 540, MathF.Sqrt(depth)) - MathF.Sin(MathF.Sqrt(depth) * 15.7f) * (30 + 110 * depth);
-            var width = float.Lerp(26, nearWidth, depth) * (1 + 0.1f * MathF.Sin(depth * 37 + side));
+            var way = step / 120f;
+            var depth = way * (0.25f + 0.75f * way);
+            var middle = float.Lerp(springX, 540, way) - MathF.Sin(way * 14) * (18 + 120 * depth);
+            var width = float.Lerp(36, nearWidth, depth) * (1 + 0.1f * MathF.Sin(depth * 37 + side));
             return new(middle + side * width / 2, float.Lerp(springY, Bottom + 30, depth));
         }
 

@@ -20,7 +20,6 @@ static class PlaygroundPlace
         art.PutAll(() => art.Tree("#52b84a"), (-90, 600, 1.15f), (1170, 600, 1.2f));
         art.Put(150, 580, 0.9f, () => Slide(art));
         art.Put(890, 580, 0.9f, () => Swing(art));
-        art.Bunting(new(190, 386), new(790, 396), 36);
         art.Put(115, 1710, 1.1f, () => art.Ball(red, yellow));
         art.Put(930, 1730, 1, () => ToyBlock(art, green));
         art.Put(1022, 1722, 1, () => ToyBlock(art, red));

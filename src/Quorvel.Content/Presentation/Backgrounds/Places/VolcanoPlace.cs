@@ -43,12 +43,12 @@ static class VolcanoPlace
 
     static void Lava(Landscaper art)
     {
-        var river = Landscaper.River(692, 530, 330);
+        var river = Landscaper.River(694, 522, 330);
         art.Canvas.Stroke(river, "#ff5a2080", 70, 34);
-        art.Canvas.Draw(river, Ink.Down("#ff8a26", "#ffa830", "#ff9428"), "#38202e", 10);
+        art.Canvas.Draw(river, Ink.Down("#ff8a26", "#ffa830", "#ff9428"), Ink.Down("#ff6a26", "#38202e", "#38202e", "#38202e"), 8);
         art.Canvas.Inside(river, () =>
         {
-            art.Canvas.Stroke(river, "#e03c1c", 46, 12);
+            art.Canvas.Stroke(river, Ink.Down("#e03c1c30", "#e03c1c", "#e03c1c"), 46, 12);
             art.Strew(190, 700, 2220, () => art.Line("M-24 0Q0 9 24 0", "#ffe27ab0", 5), 0.5f, 1.3f);
             art.Strew(60, 900, 2220, () => art.Body(art.Bumpy(0, 0, 22, 9, 6), "#7a3430", 3), 0.5f, 1.3f);
         });
