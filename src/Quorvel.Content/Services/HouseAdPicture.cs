@@ -52,7 +52,8 @@ public static class HouseAdPicture
     static SceneObject WateringCan(Clip story)
     {
         const float Reach = 290;
-        var carried = Image.Of(can, "Can").At(-FlowerPitch - Reach, 480).Scaled(0.9f);
+        var tipped = Image.Of(can, "Can").Scaled(0.9f);
+        var carried = new SceneObject("Hand").At(0, 480).Holding(tipped);
         var shower = new ParticleSystem
         {
             Sprites = [drop],
@@ -67,13 +68,15 @@ public static class HouseAdPicture
             Size = (16, 26),
             AlphaOverLife = new((0.8f, 1), (1, 0)),
         };
-        Curve.Key Over(int flower, float share) => (story.Length * share, (flower - 1) * FlowerPitch - Reach);
-        story.X(carried, Over(0, 0.22f), Over(1, 0.35f), Over(1, 0.49f), Over(2, 0.62f))
-            .Angle(carried, (0, -14), (story.Length * 0.12f, -30), (story.Length * 0.78f, -32), (story.Length * 0.9f, 0))
+        Curve.Key At(float share, float value) => (story.Length * share, value);
+        // It waters the left flower from the right and turns round for the others, so it never leaves the view.
+        story.X(carried, At(0.22f, Reach - FlowerPitch), At(0.34f, -Reach), At(0.49f, -Reach), At(0.62f, FlowerPitch - Reach))
+            .Track(side => carried.LocalScale = new(side, 1, 1), At(0.23f, -1), At(0.31f, 1))
+            .Angle(tipped, At(0, -14), At(0.12f, -30), At(0.78f, -32), At(0.9f, 0))
             .Event(story.Length * 0.78f, shower.Stop);
+        tipped.Holding(new SceneObject("Rose").At(205, 72).With(shower));
         // The drops fall through the picture, not with the can that tips above them.
-        return new SceneObject("Watering").As(out var space).Holding(carried.Holding(new SceneObject("Rose").At(205, 72).With(shower)))
-            .Do(_ => shower.Space = space);
+        return shower.Space = new SceneObject("Watering").Holding(carried);
     }
 
     static void PaintCan(Landscaper art)

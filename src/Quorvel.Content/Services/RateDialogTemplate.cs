@@ -11,7 +11,7 @@ static class RateDialogTemplate
         var words = TextStyle.On(Tone.Green);
         return
         [
-            Kit.Rays(400).At(0, 215),
+            Kit.Rays(340).At(0, 225),
             Flower('Y', 190).At(-150, 190).Swaying(7, 1.7f),
             Flower('B', 190).At(150, 190).Swaying(7, 1.4f),
             Flower('R', 250).At(0, 220).Swaying(4, 2),

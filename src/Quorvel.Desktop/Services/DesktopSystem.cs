@@ -26,6 +26,4 @@ public sealed class DesktopSystem(DesktopShell shell) : ISystemServices
             Kit.Text("PrivacyText", TextStyle.Body.Sized(40).Left, 760, 660).At(0, -10),
             Kit.Button(Tone.Green, "OK", page.Close, width: 380).At(0, -430)));
     }
-
-    public bool IsPackageInstalled(string packageId) => false;
 }

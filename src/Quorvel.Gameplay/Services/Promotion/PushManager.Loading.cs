@@ -101,7 +101,7 @@ public sealed partial class PushManager
     static bool TrackInstall(string package)
     {
         var known = Prefs.Store.FindInt(package);
-        var isInstalled = known == Installed || Toolkit.System?.IsPackageInstalled(package) == true;
+        var isInstalled = known == Installed || App.Current.Service<IPackageQuery>()?.IsPackageInstalled(package) == true;
         var state = isInstalled ? Installed : NotInstalled;
         if (state != known) Prefs.Store.SetInt(package, state);
         if (isInstalled && known == NotInstalled) AnalyticsReport.PushStateReport(PushState.PushInstalled, package);

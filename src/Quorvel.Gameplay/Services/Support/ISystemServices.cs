@@ -13,6 +13,4 @@ public interface ISystemServices
 
     /// <summary>Shows the privacy policy that ships with the game.</summary>
     void ShowPolicy();
-
-    bool IsPackageInstalled(string packageId);
 }

@@ -4,7 +4,7 @@ namespace Quorvel.Content;
 static class DecorArt
 {
     public static readonly Sprite Cloud = Landscaper.Cutout(310, 180, art => art.Cloud("#ffffff", "#d6e9fb"));
-    public static readonly Sprite Gull = Landscaper.Cutout(60, 40, art => art.FarBird("#ffffff"));
+    public static readonly Sprite Gull = Landscaper.Cutout(60, 40, art => art.FarBird("#5c7ca4"));
     public static readonly Sprite Mote = Landscaper.Cutout(64, 64, art => art.Glow(0, 0, 31, Color.White));
 
     public static readonly Sprite Firefly = Landscaper.Cutout(64, 64, art =>

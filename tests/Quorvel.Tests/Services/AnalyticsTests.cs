@@ -1,0 +1,110 @@
+namespace Quorvel.Tests;
+
+public sealed class AnalyticsTests
+{
+    [Theory]
+    [InlineData(null, "first second third")]
+    [InlineData("Unavailable", "")]
+    public void EventsWaitInOrderForTheClientAndAreDroppedIfItFails(string? obstacle, string sent)
+    {
+        var client = new SlowClient();
+        var game = new ServiceBench(services: client);
+        AnalyticsManager.LogEvent("first");
+        game.Wait(1);
+        client.Check.SetResult(obstacle);
+        AnalyticsManager.LogEvent("second", "key", "");
+        Assert.Empty(client.Names);
+        game.Wait(0.1f);
+        AnalyticsManager.LogEvent("third");
+        Assert.Equal(sent, string.Join(' ', client.Names));
+    }
+
+    [Fact]
+    public void ALevelIsReportedInItsGroupAndThenToEachExperimentThePlayerIsIn()
+    {
+        var game = new ServiceBench();
+        Strategy.FirstInstallInit();
+        Strategy.Test_2_5();
+        AnalyticsManager.LevelPass(50);
+        AnalyticsManager.Analytics2_7.Gameplay(GameMode.Moving);
+        Assert.Equal(["LevelPass group0 lv50"], game.TakeEvents());
+        Assert.False(Strategy.HomeSceneHave);
+
+        (Strategy.V2_7.Group, Strategy.V2_9.Group, Strategy.V3_0.Group) = (2, 2, 99);
+        AnalyticsManager.LevelStart(51);
+        AnalyticsManager.Analytics2_7.Gameplay(GameMode.Moving);
+        Assert.Equal(
+        [
+            "LevelStart group1 lv51", "V2.7_test LevelStart PlumberMode", "V2.9_test LevelStart SpecialLv", "V2.9_test SpecialLvStart Lv51",
+            "V3.0_test LevelStart None", "V2.7_test Gameplay Move",
+        ], game.TakeEvents());
+        Assert.True(Strategy.HomeSceneHave);
+    }
+
+    [Fact]
+    public void RetentionCountsMidnightsAndReportsEachDayOnce()
+    {
+        var game = new ServiceBench { Now = new(2026, 3, 10, 23, 50, 0, TimeSpan.Zero) };
+        (Strategy.V3_1.Group, GameData.FirstSplashTime) = (1, Clock.Now);
+        var reported = new List<string>();
+        for (var launch = 0; launch < 18; launch++)
+        {
+            game.Now = game.Now.AddHours(launch == 0 ? 0.25 : 12);
+            AnalyticsManager.RetentionCheck();
+            reported.AddRange(game.TakeEvents().Select(text => $"{game.Now:dd HH}: {text}"));
+        }
+
+        Assert.Equal(["11 00: V3.1_test Retention_1 Main", "13 00: V3.1_test Retention_3 Main", "17 00: V3.1_test Retention_7 Main"], reported);
+    }
+
+    [Fact]
+    public void EachRankMilestoneIsReportedOnceAndOnlyTheBestOfSeveral()
+    {
+        var game = new ServiceBench();
+        (Strategy.V2_5.Group, Strategy.V2_7.Group) = (2, 1);
+        foreach (var rank in (int[])[20000, 7000, 4000, 4500, 90, 900, 2]) AnalyticsManager.Leaderboard(rank);
+        Assert.Equal(["1w", "5k", "100", "3"], game.TakeEvents().Select(text => text.Replace("V2.5_test Leaderboard ", "")));
+    }
+
+    [Theory]
+    [InlineData(15, 13, 2, true, "AttributionStatus levelcomplete15 yes", "k7rw2c quorvel")]
+    [InlineData(15, 14, 1, true, "AttributionStatus levelcomplete15 no", "MaybeCheat levelcomplete15 adsnotenough")]
+    [InlineData(250, 89, 25, true, "AttributionStatus levelcomplete250 no", "MaybeCheat levelcomplete250 levelsnotenough")]
+    [InlineData(30, 3, 0, true, "AttributionStatus levelcomplete30 no", "MaybeCheat levelcomplete30 NotLevelAndAds")]
+    [InlineData(500, 1, 1, false, "r1yf7g quorvel")]
+    [InlineData(16, 99, 99, false)]
+    public void AMilestoneCountsOnlyAfterEnoughPlay(int level, int passes, int ads, bool countersRestart, params string[] events)
+    {
+        var game = new ServiceBench();
+        (AttributionHelper.AttributionLevelPassCount, AttributionHelper.AttributionADCount) = (passes, ads);
+        AttributionHelper.OnLevelComplete(level);
+        Assert.Equal(events, game.TakeEvents());
+        Assert.Equal(countersRestart ? (0, 0) : (passes, ads), (AttributionHelper.AttributionLevelPassCount, AttributionHelper.AttributionADCount));
+    }
+
+    [Fact]
+    public void TheEventFileKeepsItsNewestWholeLinesAndOutlivesAFullDisk()
+    {
+        var folder = new MemoryFolder();
+        var game = new ServiceBench(folder: folder);
+        folder.IsFull = true;
+        AnalyticsManager.LogEvent("lost");
+        folder.IsFull = false;
+        for (var i = 0; i < 150; i++) AnalyticsManager.LogEvent($"e{i}", "key", new string('"', 500));
+        Assert.InRange(folder.Read(EventFile.Name).Length, EventFile.SizeLimit / 3, EventFile.SizeLimit);
+        Assert.StartsWith("e149 key", game.TakeEvents()[^1]);
+    }
+
+    sealed class SlowClient : IAnalyticsClient
+    {
+        public TaskCompletionSource<string?> Check { get; } = new();
+        public List<string> Names { get; } = [];
+
+        public Task<string?> CheckDependencies() => Check.Task;
+
+        public void LogEvent(string name) => Names.Add(name);
+
+        // Only the start-up's own events have a parameter here.
+        public void LogEvent(string name, string key, string value) { }
+    }
+}

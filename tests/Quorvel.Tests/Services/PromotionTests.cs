@@ -1,0 +1,144 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Quorvel.Tests;
+
+public sealed class PromotionTests : IDisposable
+{
+    static readonly byte[] icon = Png(64);
+    static readonly string[] apps = ["a.one", "a.two", "a.three"];
+
+    readonly LoopbackServer server = new();
+    readonly MemoryFolder folder = new();
+    readonly HashSet<string> installed = [];
+
+    public PromotionTests()
+    {
+        Offer(apps);
+        foreach (var app in apps) server.Files[app] = icon;
+    }
+
+    static PushManager Panel => PushManager.Instance!;
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void AGoodListFillsThePanelWhichReportsAndWorksOfflineAfterwards()
+    {
+        var game = Launch();
+        Assert.Equal(3, Panel.Push());
+        game.Wait(0.1f);
+        game.Tap("a.two");
+        Assert.Equal(["https://store.test/a.two"], game.Opened);
+        Assert.Equal(["PushClick pkg a.two"], game.TakeEvents());
+        foreach (var app in apps)
+        {
+            game.Wait(5);
+            Assert.Equal([$"PushShow pkg {app}"], game.TakeEvents());
+        }
+
+        Panel.Pull();
+        Assert.Null(game.Find("PushPanel"));
+        Launch();
+        Assert.Single(server.Requests, "/Brannoc/CrossPromote_Dovrak/a.one");
+        server.Dispose();
+        Launch();
+        Assert.Equal(3, Panel.Push());
+    }
+
+    [Theory]
+    [InlineData("slow")]
+    [InlineData("oversized")]
+    [InlineData("<html>Sign in to this network</html>")]
+    [InlineData("null")]
+    [InlineData("""{ "PushList": null }""")]
+    public void ABadAnswerLeavesTheCachedListInUse(string answer)
+    {
+        Launch();
+        var cached = folder.Read(PushManager.ListName);
+        var padding = new string(' ', answer == "oversized" ? PushManager.LargestList : 0);
+        server.Files[PushManager.ListName] = answer == "slow" ? null : Encoding.UTF8.GetBytes(padding == "" ? answer : padding + "{}");
+        Launch();
+        Assert.False(Panel.isAllAssetLoad);
+        Assert.Equal(3, Panel.Push());
+        Assert.Equal(cached, folder.Read(PushManager.ListName));
+    }
+
+    [Fact]
+    public void HostileNamesAndPicturesAreLeftOut()
+    {
+        Offer(["..", "Sound", "a..b", ".a", "../../a.b", "a.b?x=1", "a.b\\n", "com.quorvel.game", "a.one", "a.one", "a.junk", "a.long", "a.wide"]);
+        server.Files["a.junk"] = "#!/bin/sh"u8.ToArray();
+        server.Files["a.long"] = [.. icon, .. new byte[PushManager.LargestPicture]];
+        server.Files["a.wide"] = Png(PushManager.LongestPictureSide + 1);
+        Launch();
+        Assert.Equal(1, Panel.Push());
+        Assert.Equal(["PushConfig", "a.one", "a.junk", "a.long", "a.wide"], server.Requests.Select(Path.GetFileName));
+        Assert.Equal(["PushAsset/a.one"], folder.Names.Where(name => name.StartsWith(PushManager.PictureFolder)));
+        Assert.False(Prefs.Store.HasKey("Sound"));
+    }
+
+    [Fact]
+    public void AFailedLoadIsTriedFiveMoreTimesEvery45Seconds()
+    {
+        server.Files.Clear();
+        var game = Launch();
+        game.Wait(44);
+        Assert.Single(server.Requests);
+        game.Wait(2);
+        Assert.Equal(2, server.Requests.Count);
+        game.Wait(45 * 6);
+        Assert.Equal(6, server.Requests.Count);
+    }
+
+    [Fact]
+    public void AnAppInstalledSinceIsReportedOnceAndLosesItsTile()
+    {
+        Offer(apps, minPushCount: 2);
+        Launch();
+        installed.Add("a.one");
+        Assert.Equal(["PushInstalled pkg a.one"], Launch().TakeEvents());
+        Assert.Equal((-1, 2), (Panel.Push(), Panel.ShowedCount));
+        Assert.Empty(Launch().TakeEvents());
+    }
+
+    static byte[] Png(int width)
+    {
+        using var bitmap = new SKBitmap(width, 64);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
+    void Offer(string[] packages, int minPushCount = 0)
+    {
+        var items = packages.Select(name => $$"""{ "packageName": "{{name}}", "assetSize": {{icon.Length}} }""");
+        var list = $$"""{ "minPushCount": {{minPushCount}}, "PushList": [null, {}, {{string.Join(',', items)}}] }""";
+        server.Files[PushManager.ListName] = Encoding.UTF8.GetBytes(list);
+    }
+
+    ServiceBench Launch()
+    {
+        var settings = BuildSettings.Load() with { ServerAddress = server.Address, StoreAddress = "https://store.test/" };
+        var game = new ServiceBench(settings, folder, services: [new PatientWeb(server), new Phone(installed)]);
+        for (var second = 0; second < 6 && !Panel.isLoadOver; second++) game.Wait(1);
+        return game;
+    }
+
+    /// <summary>Game time runs far faster than the network, so this waits for every answer that is going to come.</summary>
+    sealed class PatientWeb(LoopbackServer server) : IWebClient
+    {
+        public bool IsConnected => true;
+
+        public Task<byte[]?> Get(string address, int maxBytes, CancellationToken cancel)
+        {
+            var request = new DesktopWebClient().Get(address, maxBytes, cancel);
+            var neverComes = server.Files.TryGetValue(Path.GetFileName(address), out var body) && body is null;
+            if (!neverComes) Assert.True(request.Wait(TimeSpan.FromSeconds(30)), $"No answer from {address}.");
+            return request;
+        }
+    }
+
+    sealed class Phone(HashSet<string> installed) : IPackageQuery
+    {
+        public bool IsPackageInstalled(string packageId) => installed.Contains(packageId);
+    }
+}
