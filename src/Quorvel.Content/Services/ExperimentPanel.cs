@@ -30,7 +30,8 @@ static class ExperimentPanel
         };
         return new SceneObject("Experiment").At(0, 400 - index * RowPitch).Holding(
             Kit.Label(experiment.Key, TextStyle.Note.Left, 400).At(-190, 0),
-            Kit.Card(360, 96).Named(experiment.Key).At(210, 0).Holding(caption, list).With(dropdown, new StrategyTestDropdown(experiment.Key, dropdown)));
+            Kit.Card(360, 96).Named(experiment.Key).At(210, 0).Holding(caption, list)
+                .With(dropdown, new StrategyTestDropdown(experiment.Key, dropdown)));
     }
 
     /// <summary>A dot that reminds the tester that this scene was loaded in an experiment.</summary>

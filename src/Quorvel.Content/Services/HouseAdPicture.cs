@@ -18,7 +18,10 @@ public static class HouseAdPicture
         var picture = new SceneObject("Garden").Stretched().With(new HitArea()).Holding(
             Scenery.Backdrop("Forest").Do(backdrop => backdrop.Get<Canvas>().OverrideSorting = false),
             Image.Of(planter, "Planter").At(0, -130));
-        foreach (var (i, color) in "RYB".Index()) picture.Holding(Flower(color, story, opensAt: seconds * (0.2f + 0.27f * i)).At((i - 1) * FlowerPitch, FlowerHeight));
+        foreach (var (i, color) in "RYB".Index())
+        {
+            picture.Holding(Flower(color, story, opensAt: seconds * (0.2f + 0.27f * i)).At((i - 1) * FlowerPitch, FlowerHeight));
+        }
         return picture.With(new ClipPlayer(story) { PlayOnEnable = true }).Holding(
             WateringCan(story),
             Kit.Panel(900, 340).At(0, -610).Holding(

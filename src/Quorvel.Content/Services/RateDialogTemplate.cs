@@ -28,7 +28,8 @@ static class RateDialogTemplate
     static SceneObject Stars(RateStarManager manager)
     {
         var row = new SceneObject("Stars").Holding(Enumerable.Range(0, RateStarManager.StarCount).Select(Star));
-        var shake = new Clip(RateStarManager.ShakeClip, 0.5f).X(row, (0, 0), (0.06f, -22), (0.16f, 20), (0.26f, -14), (0.36f, 9), (0.5f, 0));
+        var shake = new Clip(RateStarManager.ShakeClip, 0.5f)
+            .X(row, (0, 0), (0.06f, -22), (0.16f, 20), (0.26f, -14), (0.36f, 9), (0.5f, 0));
         return row.With(manager, new ClipPlayer(shake));
     }
 

@@ -8,6 +8,10 @@ public static class ServicesContent
     /// <summary>The panel shows while the end dialog is open, so it lies above the dialogs.</summary>
     const int PromotionOrder = 5000;
 
+    // A tile is drawn smaller than its cell, so the cells may overlap a little: that lets five fit in a row.
+    static readonly PanelSettingData promotionSizes =
+        new(DesignSize: new(TileSide), SizeMode.Custom, PanelSize: new(1080, TileSide), CellSize: new(190), CellSpacing: new(-6, 0));
+
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate("Prefabs/Dialog/RateDialog", RateDialogTemplate.Build);
@@ -18,7 +22,7 @@ public static class ServicesContent
     public static SceneObject Resident() => new SceneObject("Services").With(
         new AnalyticsTransport(),
         new AnalyticsNetwork(),
-        new PushManager(new(PromotionPanel), new(new(TileSide), SizeMode.Custom, new(1080, TileSide), CellSize: new(190), CellSpacing: new(-6, 0))));
+        new PushManager(new(PromotionPanel), promotionSizes));
 
     static SceneObject PromotionPanel() => new SceneObject("PushPanel").Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom)
         .Holding(new SceneObject("ContentList").Stretched().With(new GridLayout(1, new(TileSide)) { Alignment = Anchor.Top }, out var grid))
@@ -26,5 +30,6 @@ public static class ServicesContent
 
     static SceneObject Tile(Sprite picture) => Kit.Card(TileSide, TileSide).Holding(
         Kit.Picture(picture, TileSide - 50).At(0, 4),
-        Kit.Picture(KitArt.RoundButton(Tone.Green), 88).Anchored(Anchor.BottomRight).At(-22, 26).Holding(Kit.Glyph(Icon.Download, 40).At(0, 3)));
+        Kit.Picture(KitArt.RoundButton(Tone.Green), 88).Anchored(Anchor.BottomRight).At(-22, 26)
+            .Holding(Kit.Glyph(Icon.Download, 40).At(0, 3)));
 }

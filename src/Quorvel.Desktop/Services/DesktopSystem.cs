@@ -7,7 +7,8 @@ public sealed class DesktopSystem(DesktopShell shell) : ISystemServices
 
     public void Open(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto") shell.Open(uri.AbsoluteUri);
+        Uri.TryCreate(address, UriKind.Absolute, out var uri);
+        if (uri is { Scheme: "http" or "https" or "mailto" }) shell.Open(uri.AbsoluteUri);
         else Log.Warning($"Only web and mail addresses are opened, not \"{address}\".");
     }
 

@@ -5,7 +5,8 @@ public sealed class HouseAd(float seconds) : IFullScreenAd
 {
     public const float VideoSeconds = 5, StillSeconds = 3;
 
-    public void Show(FullScreenAdEvents events, Action? onReward = null) => Show(events.Presented + events.Impression, events.Dismissed, onReward);
+    public void Show(FullScreenAdEvents events, Action? onReward = null) =>
+        Show(events.Presented + events.Impression, events.Dismissed, onReward);
 
     /// <param name="watched">Runs just before <paramref name="closed"/>, unless the player closed the ad early.</param>
     public void Show(Action? opened, Action closed, Action? watched = null)

@@ -8,7 +8,8 @@ sealed class OverlayPage : Component
     public Action? Opened { get; init; }
     public Action? Closed { get; init; }
 
-    public void Open(string name, params SceneObject[] content) => App.Current.Overlay.Add(Kit.Canvas(name, SortingOrder).With(this).Holding(content));
+    public void Open(string name, params SceneObject[] content) =>
+        App.Current.Overlay.Add(Kit.Canvas(name, SortingOrder).With(this).Holding(content));
 
     public void Close()
     {

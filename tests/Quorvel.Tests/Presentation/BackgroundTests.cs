@@ -23,7 +23,8 @@ public sealed class BackgroundTests
             Assert.Single(GlobalGameObjManager.GetObj(ShareKey.BG2Root).Children);
             Assert.True(ColorConfigClass.TryGetLevelTextColor(name, out var colors));
             Assert.Equal(colors.outlineColor, GlobalGameObjManager.GetComponent<Label>(ShareKey.LevelText)!.OutlineColor);
-            Assert.Equal(place is BackGround.Forest or BackGround.Desert or BackGround.Ocean ? place : null, BGDynamicManager.bgDynamic?.type);
+            Assert.Equal(place is BackGround.Forest or BackGround.Desert or BackGround.Ocean ? place : null,
+                BGDynamicManager.bgDynamic?.type);
             Assert.Equal(place == BackGround.Ocean, game.Find("Waves") is not null);
         }
     }
@@ -75,7 +76,8 @@ public sealed class BackgroundTests
     [Fact]
     public void BreezesTakeTurnsUntilAGustAndThenStartAfresh()
     {
-        Scenes.Add(new SceneObject("Wind").With(new WindZone(), out var wind).With(new WindControl(wind) { strongDelay = new(7, 7), randomStrongDura = false }));
+        Scenes.Add(new SceneObject("Wind").With(new WindZone(), out var wind)
+            .With(new WindControl(wind) { strongDelay = new(7, 7), randomStrongDura = false }));
         game.Wait(0.5f);
         var strengths = new List<float>();
         for (var second = 0; second < 15; second++, game.Wait(1)) strengths.Add(wind.Strength);

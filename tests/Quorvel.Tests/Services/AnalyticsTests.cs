@@ -54,7 +54,8 @@ public sealed class AnalyticsTests
             reported.AddRange(game.TakeEvents().Select(text => $"{game.Now:dd HH}: {text}"));
         }
 
-        Assert.Equal(["11 00: V3.1_test Retention_1 Main", "13 00: V3.1_test Retention_3 Main", "17 00: V3.1_test Retention_7 Main"], reported);
+        Assert.Equal(["11 00: V3.1_test Retention_1 Main", "13 00: V3.1_test Retention_3 Main", "17 00: V3.1_test Retention_7 Main"],
+            reported);
     }
 
     [Fact]
@@ -79,7 +80,8 @@ public sealed class AnalyticsTests
         (AttributionHelper.AttributionLevelPassCount, AttributionHelper.AttributionADCount) = (passes, ads);
         AttributionHelper.OnLevelComplete(level);
         Assert.Equal(events, game.TakeEvents());
-        Assert.Equal(countersRestart ? (0, 0) : (passes, ads), (AttributionHelper.AttributionLevelPassCount, AttributionHelper.AttributionADCount));
+        Assert.Equal(countersRestart ? (0, 0) : (passes, ads),
+            (AttributionHelper.AttributionLevelPassCount, AttributionHelper.AttributionADCount));
     }
 
     [Fact]

@@ -10,14 +10,17 @@ public sealed class BuildSettingsTests : IDisposable
     public void AsShippedThereIsNoAddressAndNoAdButTheVideos()
     {
         var shipped = BuildSettings.Load();
-        Assert.Equal("", shipped.ServerAddress + shipped.StoreAddress + shipped.SupportAddress + shipped.PolicyAddress + shipped.ProbeAddress);
+        Assert.Equal("",
+            shipped.ServerAddress + shipped.StoreAddress + shipped.SupportAddress + shipped.PolicyAddress + shipped.ProbeAddress);
         Assert.Equal(new AdUnits(Rewarded: "garden-video"), shipped.AdUnits);
     }
 
     [Fact]
     public void AFileChangesOnlyTheValuesItNames()
     {
-        File.WriteAllText(file, """{ "adUnits": { "banner": "b" }, "attributionTokens": { "30": "other1" }, "serverAddress": "http://a.test/" }""");
+        File.WriteAllText(file, """
+            { "adUnits": { "banner": "b" }, "attributionTokens": { "30": "other1" }, "serverAddress": "http://a.test/" }
+            """);
         var settings = BuildSettings.Load(file);
         Assert.Equal(new AdUnits(Rewarded: "garden-video", Banner: "b"), settings.AdUnits);
         Assert.Equal(("k7rw2c", "other1"), (settings.AttributionTokens[15], settings.AttributionTokens[30]));

@@ -67,7 +67,8 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void HostileNamesAndPicturesAreLeftOut()
     {
-        Offer(["..", "Sound", "a..b", ".a", "../../a.b", "a.b?x=1", "a.b\\n", "com.quorvel.game", "a.one", "a.one", "a.junk", "a.long", "a.wide"]);
+        Offer(["..", "Sound", "a..b", ".a", "../../a.b", "a.b?x=1", "a.b\\n", "com.quorvel.game", "a.one", "a.one", "a.junk", "a.long",
+            "a.wide"]);
         server.Files["a.junk"] = "#!/bin/sh"u8.ToArray();
         server.Files["a.long"] = [.. icon, .. new byte[PushManager.LargestPicture]];
         server.Files["a.wide"] = Png(PushManager.LongestPictureSide + 1);

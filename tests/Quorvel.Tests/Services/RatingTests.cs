@@ -2,7 +2,8 @@ namespace Quorvel.Tests;
 
 public sealed class RatingTests
 {
-    static readonly BuildSettings online = BuildSettings.Load() with { StoreAddress = "https://store.test/?id=", SupportAddress = "help@a.test" };
+    static readonly BuildSettings online =
+        BuildSettings.Load() with { StoreAddress = "https://store.test/?id=", SupportAddress = "help@a.test" };
 
     static ServiceBench OpenDialog(ServiceBench game)
     {

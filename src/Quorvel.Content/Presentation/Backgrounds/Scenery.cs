@@ -18,5 +18,6 @@ public static class Scenery
 
     static SceneObject Screenful() => new SceneObject("Background").Stretched().With(new Canvas(SortingOrder), new CanvasScaler());
 
-    static SceneObject Picture(Sprite? sprite) => new SceneObject("Landscape").Sized(Landscapes.Size.X, Landscapes.Size.Y).With(new Image(sprite));
+    static SceneObject Picture(Sprite? sprite) =>
+        new SceneObject("Landscape").Sized(Landscapes.Size.X, Landscapes.Size.Y).With(new Image(sprite));
 }

@@ -31,7 +31,8 @@ public static partial class Strategy
     public static bool isNewVersionPlayer => GameData.PlayerJoinVersion == JoinVersion;
 
     /// <summary>The region of the player's locale, in lower case.</summary>
-    public static string country => App.Current.Device.Language.Split('_') is [_, { Length: > 0 } region] ? region.ToLowerInvariant() : "unknown";
+    public static string country =>
+        App.Current.Device.Language.Split('_') is [_, { Length: > 0 } region] ? region.ToLowerInvariant() : "unknown";
 
     public static void FirstInstallInit()
     {

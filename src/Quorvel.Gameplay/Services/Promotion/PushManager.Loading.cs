@@ -35,16 +35,18 @@ public sealed partial class PushManager
             yield return Fetch(ListName, LargestList, ListTimeout, body =>
             {
                 fresh = ParseList(body);
-                if (fresh is not null) Cache(ListName, body);
+                if (fresh is not null) Cache(ListName, body!);
             });
             isAllAssetLoad = fresh is not null;
             Log.Info($"『PushManager』Json pull State:{isAllAssetLoad}");
-            if ((fresh ?? ParseList(Cached(ListName)) ?? PushConfig.Parse(Assets.TryLoad<string>(resourceURL))) is not { } list) yield break;
+            var list = fresh ?? ParseList(Cached(ListName)) ?? PushConfig.Parse(Assets.TryLoad<string>(resourceURL));
+            if (list is null) yield break;
 
             Adopt(list);
             foreach (var item in pushConfig.PushList)
             {
-                if (fresh is not null && Cached(PictureFolder + item.packageName)?.Length != item.assetSize) yield return Download(item.packageName);
+                var isUpToDate = Cached(PictureFolder + item.packageName)?.Length == item.assetSize;
+                if (fresh is not null && !isUpToDate) yield return Download(item.packageName);
                 LoadPicture(item.packageName);
                 yield return Wait.Frame;
             }
@@ -55,29 +57,19 @@ public sealed partial class PushManager
         }
     }
 
-    /// <summary>Waits for a file of the server's; <paramref name="received"/> runs only when it has come.</summary>
-    Wait Fetch(string name, int maxBytes, float timeout, Action<byte[]> received, Action? failed = null) =>
-        Wait.For(StartRoutine(WebRequestHelper.DoServerRequest(BuildSettings.Current.OnServer(ServerFolder + name), maxBytes, timeout, body =>
-        {
-            if (body is not null) received(body);
-            else failed?.Invoke();
-        })));
-
-    Wait Download(string package)
+    Wait Fetch(string name, int maxBytes, float timeout, Action<byte[]?> received)
     {
-        void Finish(bool isGood)
-        {
-            isAllAssetLoad &= isGood;
-            Log.Info($"『PushManager』{package} download State:{isGood}");
-        }
-
-        return Fetch(package, LargestPicture, PictureTimeout, failed: () => Finish(false), received: body =>
-        {
-            var isPicture = Sprite.Decode(body, LongestPictureSide) is not null;
-            if (isPicture) Cache(PictureFolder + package, body);
-            Finish(isPicture);
-        });
+        var address = BuildSettings.Current.OnServer(ServerFolder + name);
+        return Wait.For(StartRoutine(WebRequestHelper.DoServerRequest(address, maxBytes, timeout, received)));
     }
+
+    Wait Download(string package) => Fetch(package, LargestPicture, PictureTimeout, body =>
+    {
+        var isPicture = body is not null && Sprite.Decode(body, LongestPictureSide) is not null;
+        if (isPicture) Cache(PictureFolder + package, body!);
+        isAllAssetLoad &= isPicture;
+        Log.Info($"『PushManager』{package} download State:{isPicture}");
+    });
 
     void LoadPicture(string package)
     {

@@ -74,7 +74,8 @@ public sealed partial class PushManager(Template ppcPrefab, PanelSettingData siz
     void OnSceneChanged()
     {
         showedDic.Clear();
-        if (Scenes.FindAll<Canvas>().FirstOrDefault(canvas => canvasTag is null || canvas.Object.Name == canvasTag) is not { } found) return;
+        var found = Scenes.FindAll<Canvas>().FirstOrDefault(canvas => canvasTag is null || canvas.Object.Name == canvasTag);
+        if (found is null) return;
         ppc = found.Object.AddChild(ppcPrefab.Build().Inactive()).Get<PushPanelCtrl>();
         if (ShowMode == ShowMode.Auto) this.DelayPlay(() => Push(), Delay);
     }

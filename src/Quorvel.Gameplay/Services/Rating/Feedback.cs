@@ -3,7 +3,8 @@ namespace Quorvel.Gameplay;
 /// <summary>The feedback page on the game's server.</summary>
 public static class Feedback
 {
-    public static void CallFeedback() => Toolkit.OpenURL(BuildSettings.Current.OnServer($"/feedback/#/opinion?lang={GetLanguageName()}&app=quorvel"));
+    public static void CallFeedback() =>
+        Toolkit.OpenURL(BuildSettings.Current.OnServer($"/feedback/#/opinion?lang={GetLanguageName()}&app=quorvel"));
 
     /// <summary>The page's own code for the device's language; not all of them are the standard ones.</summary>
     public static string GetLanguageName() => LanguageManager.GetCurLanguage() switch

@@ -49,7 +49,10 @@ public sealed partial record BuildSettings
     {
         foreach (var address in (string[])[ServerAddress, StoreAddress, PolicyAddress, ProbeAddress])
         {
-            if (address != "" && !WebRequestHelper.IsWebAddress(address)) throw new JsonException($"\"{address}\" is no http or https address.");
+            if (address != "" && !WebRequestHelper.IsWebAddress(address))
+            {
+                throw new JsonException($"\"{address}\" is no http or https address.");
+            }
         }
 
         return this;

@@ -3,7 +3,8 @@ namespace Quorvel.Gameplay;
 /// <summary>Web requests as routines, with a time-out counted in frames' time.</summary>
 public static class WebRequestHelper
 {
-    public static bool IsWebAddress(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     /// <summary>Hands <paramref name="callback"/> the body, or null when there is no address, no answer in time, or an error.</summary>
     public static IEnumerator<Wait> DoServerRequest(string? address, int maxBytes, float timeout, Action<byte[]?> callback)

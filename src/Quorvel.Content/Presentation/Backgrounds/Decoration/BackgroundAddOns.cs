@@ -9,7 +9,8 @@ static class BackgroundAddOns
     {
         catalog.AddTemplate(BGDynamicManager.AddOnFolder + BackGround.Forest, Butterflies);
         catalog.AddTemplate(BGDynamicManager.AddOnFolder + BackGround.Desert, Dust);
-        catalog.AddTemplate(BGDynamicManager.AddOnFolder + BackGround.Ocean, () => new SceneObject("Ocean").With(new OceanBGDynamic(new(Waves))));
+        catalog.AddTemplate(BGDynamicManager.AddOnFolder + BackGround.Ocean, () => new SceneObject("Ocean")
+            .With(new OceanBGDynamic(new(Waves))));
     }
 
     // They keep above and below the board, where a tap on one cannot be meant for a cell.

@@ -21,7 +21,8 @@ static class DecorArt
 
     public static readonly Sprite Bubble = Landscaper.Cutout(64, 64, art =>
     {
-        art.Canvas.Draw(Shape.Circle(0, 0, 29), Ink.Outward("#ffffff08", "#ffffff10", "#ffffff60"), Ink.Across("#ffd0f4d0", "#c8fff4d0"), 2.5f);
+        art.Canvas.Draw(Shape.Circle(0, 0, 29), Ink.Outward("#ffffff08", "#ffffff10", "#ffffff60"), Ink.Across("#ffd0f4d0", "#c8fff4d0"),
+            2.5f);
         art.Canvas.Stroke(Shape.Arc(0, 0, 20, 200, 50), "#ffffffe0", 4);
     });
 
@@ -29,7 +30,8 @@ static class DecorArt
     {
         for (var i = 0; i < 26; i++)
         {
-            var twig = Shape.Arc(art.Between(-12, 12), art.Between(-12, 12), art.Between(14, 44), art.Between(0, 360), art.Between(110, 220));
+            var twig = Shape.Arc(art.Between(-12, 12), art.Between(-12, 12), art.Between(14, 44), art.Between(0, 360),
+                art.Between(110, 220));
             art.Canvas.Stroke(twig, art.OneOf<Color>("#9c6830", "#b98544", "#7f5226"), 3);
         }
     });

@@ -16,7 +16,8 @@ sealed partial class Landscaper
         for (var i = 1; i < heights.Length; i++)
         {
             var x = Left - 20 + i * step;
-            path.CubicTo(x - step * 2 / 3, At(i - 1) + (At(i) - At(i - 2)) / 6, x - step / 3, At(i) - (At(i + 1) - At(i - 1)) / 6, x, At(i));
+            path.CubicTo(x - step * 2 / 3, At(i - 1) + (At(i) - At(i - 2)) / 6, x - step / 3, At(i) - (At(i + 1) - At(i - 1)) / 6, x,
+                At(i));
         }
 
         path.LineTo(Right + 20, Bottom + 40);

@@ -3,7 +3,8 @@ namespace Quorvel.Content;
 /// <summary>The sky and what is in it.</summary>
 sealed partial class Landscaper
 {
-    const string CloudOutline = "M-112 40C-152 40-152-14-108-14C-108-52-62-66-40-40C-26-96 56-96 64-32C92-46 120-28 116-4C152-2 150 40 116 40Z";
+    const string CloudOutline =
+        "M-112 40C-152 40-152-14-108-14C-108-52-62-66-40-40C-26-96 56-96 64-32C92-46 120-28 116-4C152-2 150 40 116 40Z";
 
     /// <summary>Fills the sky with colours that run from above the design view down to the horizon.</summary>
     public void Sky(float horizon, params Color[] colors) =>

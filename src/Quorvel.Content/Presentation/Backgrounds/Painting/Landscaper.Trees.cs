@@ -42,7 +42,10 @@ sealed partial class Landscaper
             Put(0, -32 - i * 52, 1 - i * 0.17f, () =>
             {
                 Body(tier, needles.Lighter(i * 0.04f), 13);
-                if (snowy) Body(Shape.Path("M0-119Q24-66 58-30Q42-18 30-34Q14-12-4-32Q-22-10-36-30Q-50-18-62-26Q-24-66 0-119Z"), "#eef7ff", 6);
+                if (snowy)
+                {
+                    Body(Shape.Path("M0-119Q24-66 58-30Q42-18 30-34Q14-12-4-32Q-22-10-36-30Q-50-18-62-26Q-24-66 0-119Z"), "#eef7ff", 6);
+                }
             });
         }
     }

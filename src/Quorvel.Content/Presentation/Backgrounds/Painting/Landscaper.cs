@@ -123,7 +123,8 @@ sealed partial class Landscaper(SKCanvas canvas)
     {
         var start = Between(0, 360);
         var corners = Enumerable.Range(0, bumps)
-            .Select(i => new Vector2(x, y) + Shape.Polar(start + (i + Between(-0.2f, 0.2f)) * 360 / bumps, 1) * new Vector2(radiusX, radiusY))
+            .Select(i =>
+                new Vector2(x, y) + Shape.Polar(start + (i + Between(-0.2f, 0.2f)) * 360 / bumps, 1) * new Vector2(radiusX, radiusY))
             .ToArray();
         using var path = new SKPathBuilder();
         path.MoveTo(corners[^1].X, corners[^1].Y);

@@ -35,7 +35,8 @@ static class DessertPlace
         {
             var sweet = Shape.Circle(0, 0, 72);
             art.Solid(sweet, color, 9);
-            art.Canvas.Inside(sweet, () => art.Canvas.Around(5, () => art.Fill("M0 0C30-14 34-50 8-76L46-66C58-34 36-4 0 0Z", "#fffaf0e8")));
+            art.Canvas.Inside(sweet, () =>
+                art.Canvas.Around(5, () => art.Fill("M0 0C30-14 34-50 8-76L46-66C58-34 36-4 0 0Z", "#fffaf0e8")));
             art.Canvas.Stroke(Shape.Arc(0, 0, 57, 200, 50), "#ffffffc0", 8);
         });
     }

@@ -26,7 +26,8 @@ static class NaturalIslandPlace
     {
         var petal = Shape.Path("M0 0C-44-20-40-64-12-62Q0-70 12-62C40-64 44-20 0 0Z");
         art.Canvas.Shadow(Shape.Circle(0, 0, 58), 6, 6, 0.25f);
-        art.Canvas.Around(5, () => art.Canvas.Draw(petal, Ink.Down(color.Lighter(0.35f), color, color.Darker(0.35f)), color.Darker(0.25f), 2));
+        art.Canvas.Around(5, () =>
+            art.Canvas.Draw(petal, Ink.Down(color.Lighter(0.35f), color, color.Darker(0.35f)), color.Darker(0.25f), 2));
         art.Line("M0 0Q8-16 24-26", "#fff0b0", 5);
         art.PutAll(() => art.Dot(0, 0, 4.5f, "#ffd23c"), (24, -32, 1), (31, -24, 1), (19, -25, 1));
     }
@@ -39,7 +40,8 @@ static class NaturalIslandPlace
         var water = Shape.Path("M-56-240H30Q46-200 50 0H-74Q-70-200-56-240Z");
         art.Canvas.Fill(water, Ink.Down("#6fd8ee", "#b4f2fa", "#ffffff"));
         art.Line("M-42-220V-130M-14-236V-180M-16-150V-50M14-210V-110M-52-100V-30M30-90V-24", "#ffffffc0", 6);
-        art.PutAll(() => art.Bush("#4fba50"), (-118, -206, 0.6f), (110, -222, 0.76f), (270, -212, 0.9f), (420, -216, 0.8f), (-190, -84, 0.42f));
+        art.PutAll(() =>
+            art.Bush("#4fba50"), (-118, -206, 0.6f), (110, -222, 0.76f), (270, -212, 0.9f), (420, -216, 0.8f), (-190, -84, 0.42f));
         art.PutAll(() => art.Bush("#38a454", "#ff7f9c"), (-170, 8, 0.62f), (170, 14, 0.85f), (350, 20, 1.1f));
         art.Put(-12, 4, 1, () => art.Foam(110));
         art.Body(art.Bumpy(-12, -10, 76, 20, 12), "#f2fdff", 6);

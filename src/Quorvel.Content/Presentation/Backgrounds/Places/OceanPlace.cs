@@ -24,7 +24,8 @@ static class OceanPlace
     {
         const string crest = "M-10 42H0C56 42 96 30 120 8C144 30 184 42 240 42H250";
         art.Fill(crest + "V84H-10Z", Ink.Down("#a6ecffd0", "#58c4f470", "#2c9ce400"));
-        art.Fill("M20 42C66 39 98 28 120 6C142 28 174 39 220 42Q172 48 154 38Q140 42 132 30Q120 40 108 30Q100 42 86 38Q68 48 20 42Z", "#f6feff");
+        art.Fill("M20 42C66 39 98 28 120 6C142 28 174 39 220 42Q172 48 154 38Q140 42 132 30Q120 40 108 30Q100 42 86 38Q68 48 20 42Z",
+            "#f6feff");
     }
 
     static void Swell(Landscaper art, float y)

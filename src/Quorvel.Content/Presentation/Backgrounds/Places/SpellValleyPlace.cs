@@ -68,7 +68,8 @@ static class SpellValleyPlace
     static void Crystals(Landscaper art)
     {
         art.Glow(0, -70, 170, teal.WithAlpha(0.45f));
-        foreach (var (x, scale, degrees) in (ReadOnlySpan<(float, float, float)>)[(-24, 0.7f, -30), (26, 0.8f, 26), (0, 1, -3), (38, 0.42f, 58)])
+        foreach (var (x, scale, degrees) in
+            (ReadOnlySpan<(float, float, float)>)[(-24, 0.7f, -30), (26, 0.8f, 26), (0, 1, -3), (38, 0.42f, 58)])
         {
             art.Put(x, 0, scale, () =>
             {

@@ -34,7 +34,8 @@ static class StarfishBeachPlace
             + "Q-76-25-60-29L-22-28Z");
         art.Canvas.Shadow(star, 8, 4, 0.25f);
         art.Solid(star, color, 7);
-        art.Canvas.Around(5, () => art.PutAll(() => art.Dot(0, 0, 4.5f, color.Lighter(0.65f)), (0, -15, 1), (0, -33, 0.85f), (0, -50, 0.65f)));
+        art.Canvas.Around(5, () =>
+            art.PutAll(() => art.Dot(0, 0, 4.5f, color.Lighter(0.65f)), (0, -15, 1), (0, -33, 0.85f), (0, -50, 0.65f)));
     }
 
     static void Shore(Landscaper art)
@@ -60,7 +61,8 @@ static class StarfishBeachPlace
         art.FootShadow(130);
         art.Bar("M0 0V-262", "#fff4e6", 9);
         art.Body(Shape.Path("M-150-168C-120-270 120-270 150-168Q120-184 90-160Q60-180 30-156Q0-176-30-156Q-60-180-90-160Q-120-184-150-168Z"), "#ff5d6c");
-        art.Fill("M0-245Q-70-226-90-160Q-60-180-30-156Q-26-214 0-245Q26-214 30-156Q60-180 90-160Q70-226 0-245Z", Ink.Down("#ffffff", "#f6e6dc"));
+        art.Fill("M0-245Q-70-226-90-160Q-60-180-30-156Q-26-214 0-245Q26-214 30-156Q60-180 90-160Q70-226 0-245Z",
+            Ink.Down("#ffffff", "#f6e6dc"));
     }
 
     static void Sandcastle(Landscaper art)

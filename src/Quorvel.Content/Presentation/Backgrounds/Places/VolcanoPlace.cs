@@ -26,7 +26,8 @@ static class VolcanoPlace
 
     static void Cone(Landscaper art)
     {
-        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(190, -500, 96), (90, -420, 74), (36, -348, 52), (4, -296, 36)])
+        foreach (var (x, y, radius) in
+            (ReadOnlySpan<(float, float, float)>)[(190, -500, 96), (90, -420, 74), (36, -348, 52), (4, -296, 36)])
         {
             art.Body(art.Bumpy(x, y, radius * 1.25f, radius * 0.8f, 9), Color.Lerp("#e08a78", "#7a4668", radius / 96), radius * 0.25f);
         }
