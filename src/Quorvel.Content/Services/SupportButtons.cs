@@ -10,9 +10,8 @@ public static class SupportButtons
     public static SceneObject? Mail() =>
         BuildSettings.Current.SupportAddress == "" ? null : Kit.Button(Tone.Blue, Icon.Mail, null, Size).Clicking().With(new MailBtn());
 
-    public static SceneObject? Share() =>
-        BuildSettings.Current.StoreAddress == "" ? null : Kit.Button(Tone.Blue, Icon.Share, () => new TookitManager().Share(), Size)
-            .Clicking();
+    public static SceneObject? Share() => BuildSettings.Current.StoreAddress == "" ? null
+        : Kit.Button(Tone.Blue, Icon.Share, () => new TookitManager().Share(), Size).Clicking();
 
     /// <summary>Swaps the open dialog for the rate dialog.</summary>
     public static SceneObject Rate() => Kit.Button(Tone.Amber, Icon.Star, () =>

@@ -3,8 +3,8 @@ namespace Quorvel.Gameplay;
 /// <summary>The sizes that the cross-promotion panel is laid out with.</summary>
 /// <param name="DesignSize">The size at which a tile is built, and the room it takes in the grid.</param>
 public readonly record struct PanelSettingData(
-    Vector2 DesignSize, SizeMode SizeMode, Vector2 PanelSize = default, Vector2 CellSize = default, Vector2 CellSpacing = default,
-        float PanelHeight = 0)
+    Vector2 DesignSize, SizeMode SizeMode,
+    Vector2 PanelSize = default, Vector2 CellSize = default, Vector2 CellSpacing = default, float PanelHeight = 0)
 {
     public Vector2 CellScale => (SizeMode == SizeMode.Auto ? new(PanelHeight) : CellSize) / DesignSize;
 

@@ -9,8 +9,7 @@ static class BackgroundAddOns
     {
         catalog.AddTemplate(BGDynamicManager.AddOnFolder + BackGround.Forest, Butterflies);
         catalog.AddTemplate(BGDynamicManager.AddOnFolder + BackGround.Desert, Dust);
-        catalog.AddTemplate(BGDynamicManager.AddOnFolder + BackGround.Ocean, () => new SceneObject("Ocean")
-            .With(new OceanBGDynamic(new(Waves))));
+        catalog.AddTemplate(BGDynamicManager.AddOnFolder + BackGround.Ocean, Sea);
     }
 
     // They keep above and below the board, where a tap on one cannot be meant for a cell.
@@ -58,6 +57,8 @@ static class BackgroundAddOns
         (dust.WindFactor, dust.Drag) = (windFactor, 0.7f);
         return Decor.InTheAir(dust);
     }
+
+    static SceneObject Sea() => new SceneObject("Ocean").With(new OceanBGDynamic(new(Waves)));
 
     /// <summary>Rows of waves that roll either way in turn, the nearer ones larger.</summary>
     static SceneObject Waves() => new SceneObject("Waves").Holding(Enumerable.Range(0, 11).Select(row =>

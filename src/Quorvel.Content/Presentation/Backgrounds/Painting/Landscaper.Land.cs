@@ -10,14 +10,14 @@ sealed partial class Landscaper
     {
         var step = (Width + 40) / (heights.Length - 1);
         float At(int i) => heights[Math.Clamp(i, 0, heights.Length - 1)];
+        float Slope(int i) => (At(i + 1) - At(i - 1)) / 6;
         using var path = new SKPathBuilder();
         path.MoveTo(Left - 20, Bottom + 40);
         path.LineTo(Left - 20, heights[0]);
         for (var i = 1; i < heights.Length; i++)
         {
             var x = Left - 20 + i * step;
-            path.CubicTo(x - step * 2 / 3, At(i - 1) + (At(i) - At(i - 2)) / 6, x - step / 3, At(i) - (At(i + 1) - At(i - 1)) / 6, x,
-                At(i));
+            path.CubicTo(x - step * 2 / 3, At(i - 1) + Slope(i - 1), x - step / 3, At(i) - Slope(i), x, At(i));
         }
 
         path.LineTo(Right + 20, Bottom + 40);

@@ -33,8 +33,8 @@ sealed partial class Landscaper
         Body(Shape.Path("M-17 0Q-8-34-12-70H12Q10-34 20 0Q0 8-17 0Z"), stem, 6);
         canvas.Fill(Shape.Oval(0, -64, 50, 11), stem.Darker(0.25f));
         Body(Shape.Path("M-56-66C-54-130 54-130 56-66Q56-58 44-62Q0-74-44-62Q-56-58-56-66Z"), cap, 9);
-        PutAll(() =>
-            canvas.Fill(Shape.Oval(0, 0, 10, 7), cap.Lighter(0.82f)), (-26, -90, 1), (6, -102, 0.8f), (30, -82, 0.9f), (0, -81, 0.5f));
+        PutAll(() => canvas.Fill(Shape.Oval(0, 0, 10, 7), cap.Lighter(0.82f)),
+            (-26, -90, 1), (6, -102, 0.8f), (30, -82, 0.9f), (0, -81, 0.5f));
     }
 
     /// <summary>A leaf that points up from the origin.</summary>

@@ -55,8 +55,8 @@ static class ForestPlace
     static void Borders(Landscaper art)
     {
         art.PutAll(() => art.Bush("#3fa243", "#ffffff"), (20, 1690, 1.1f), (1075, 1700, 1.15f));
-        art.PutAll(() =>
-            art.Tulip(art.OneOf<Color>("#ff5d73", "#ffc93c", "#ff8fc0")), (125, 1705, 0.85f), (170, 1735, 0.75f), (85, 1740, 0.9f));
+        art.PutAll(() => art.Tulip(art.OneOf<Color>("#ff5d73", "#ffc93c", "#ff8fc0")),
+            (125, 1705, 0.85f), (170, 1735, 0.75f), (85, 1740, 0.9f));
         art.PutAll(() => art.Mushroom("#f0503c", "#fff1d6"), (950, 1725, 0.72f), (900, 1745, 0.46f));
     }
 }

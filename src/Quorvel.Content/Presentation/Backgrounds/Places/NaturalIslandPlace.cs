@@ -40,8 +40,8 @@ static class NaturalIslandPlace
         var water = Shape.Path("M-56-240H30Q46-200 50 0H-74Q-70-200-56-240Z");
         art.Canvas.Fill(water, Ink.Down("#6fd8ee", "#b4f2fa", "#ffffff"));
         art.Line("M-42-220V-130M-14-236V-180M-16-150V-50M14-210V-110M-52-100V-30M30-90V-24", "#ffffffc0", 6);
-        art.PutAll(() =>
-            art.Bush("#4fba50"), (-118, -206, 0.6f), (110, -222, 0.76f), (270, -212, 0.9f), (420, -216, 0.8f), (-190, -84, 0.42f));
+        art.PutAll(() => art.Bush("#4fba50"),
+            (-118, -206, 0.6f), (110, -222, 0.76f), (270, -212, 0.9f), (420, -216, 0.8f), (-190, -84, 0.42f));
         art.PutAll(() => art.Bush("#38a454", "#ff7f9c"), (-170, 8, 0.62f), (170, 14, 0.85f), (350, 20, 1.1f));
         art.Put(-12, 4, 1, () => art.Foam(110));
         art.Body(art.Bumpy(-12, -10, 76, 20, 12), "#f2fdff", 6);
