@@ -6,5 +6,10 @@ static class FrameContent
     public static void Register(Catalog catalog)
     {
         catalog.AddSprite("Sprite/Logo", () => LogoArt.Logo);
+        catalog.AddScene(ShareKey.Boot, StartScenes.Boot);
+        catalog.AddScene(ShareKey.Splash, StartScenes.Splash);
+        catalog.AddScene(ShareKey.Loading, StartScenes.Loading);
+        catalog.AddScene(ShareKey.Home, HomeScene.Build);
+        catalog.AddScene(ShareKey.Game, GameScene.Build);
     }
 }

@@ -17,7 +17,7 @@ public sealed class PipeLineModeBtn(SceneObject lockImage) : Component
     {
         if (!isLock)
         {
-            // PENDING(frame): Home.Play(GameMode.PipeLine);
+            Home.Play(GameMode.PipeLine);
             return;
         }
         AudioManager.Instance?.PlayExAudio(AudioType.UIClick);

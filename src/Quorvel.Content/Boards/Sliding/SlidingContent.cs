@@ -15,11 +15,17 @@ static class SlidingContent
             .With(new MovingHintPathArrow(picture) { lightColor = "#fff27a", otherColor = "#ffffff70" }));
     }
 
-    /// <summary>The board's own object in the game scene. Its frame and the holder of its cells are the classic board's.</summary>
-    public static SceneObject Board() => new SceneObject(nameof(MovingBoardManager)).With(new MovingBoardManager(), out var board).Holding(
-        new SceneObject("MovingHintSprites").Registered().With(new MovingHintRoute(), out board.hintRoute),
-        new SceneObject("LeftHollow").With(new SpriteRenderer(CellSprites.Common("Hollow"), BoardLayers.Hollow)).Inactive()
-            .As(out board.leftHollow));
+    /// <summary>The mode's entry: a grid board with the hint route and the hollow that a lifted cell leaves.</summary>
+    public static GamePlayMode Mode(SceneObject background, SceneObject uiLayer)
+    {
+        var board = new MovingBoardManager();
+        var entry = GridScene.Mode(GameMode.Moving, board, background, uiLayer);
+        entry.managerObj.Holding(
+            new SceneObject("MovingHintSprites").Registered().With(new MovingHintRoute(), out board.hintRoute),
+            new SceneObject("LeftHollow").With(new SpriteRenderer(CellSprites.Common("Hollow"), BoardLayers.Hollow)).Inactive()
+                .As(out board.leftHollow));
+        return entry;
+    }
 
     /// <summary>A card that peeps in from the left edge and offers the other grid mode.</summary>
     public static SceneObject ModeWindow()

@@ -41,7 +41,7 @@ static class RoomScene
             RoomEffects.BubbleBurst(out manager.oxygenEffect).At(0, 120),
             new SceneObject(RoomNames.ExitDecorateBtn).Registered().With(modes),
             App.Current.Host.Debug ? OxygenField(manager) : null);
-        // PENDING(room): the dialog layer
+        yield return SceneParts.Dialogs();
         yield return new SceneObject(RoomNames.Manager).Registered().With(new FlowerRoom(), manager);
     }
 

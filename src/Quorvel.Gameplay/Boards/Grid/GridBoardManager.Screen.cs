@@ -46,7 +46,7 @@ public abstract partial class GridBoardManager<T>
             if (level > LastLevelWithoutWinAd) AdManager.Instance.TryShowInterstitial(null);
             this.DelayPlay(afterwards, AdFrames);
         }, EffectManager.Instance.FireworkDuration());
-        // PENDING(frame): Game.Vibrate();
+        Game.Vibrate();
     }
 
     void ResetHintsGuide()

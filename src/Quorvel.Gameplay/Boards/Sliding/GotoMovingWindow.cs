@@ -35,7 +35,7 @@ public sealed class GotoMovingWindow(Image targetImage, Label targetText) : Comp
     public void JumpDura()
     {
         if (SceneManager.IsGameScene() && targetMode == GameManager.gameMode) return;
-        // PENDING(frame): Game.duraStart = true;
+        Game.duraStart = true;
         var mask = GlobalGameObjManager.GetObj(ShareKey.GameSceneMask).Get<Image>();
         mask.CatchesTaps = true;
         var pending = LoadingScene.JumoToSelfAsync();

@@ -9,11 +9,5 @@ public sealed class MovingModeBtn : Component
         Object.SetActive(Strategy.Test2_3Type == Strategy.Test_2_3Type.A_MoveMode);
     }
 
-    static void OnBtnCilck()
-    {
-        AudioManager.Instance?.PlayExAudio(AudioType.UIClick);
-        GameManager.gameMode = GameMode.Moving;
-        GameData.GamesPlayed++;
-        // PENDING(frame): Home.gameScene?.AllowActivation = true;
-    }
+    static void OnBtnCilck() => Home.Play(GameMode.Moving);
 }

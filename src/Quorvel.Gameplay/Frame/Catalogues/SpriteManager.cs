@@ -12,13 +12,13 @@ public static class SpriteManager
     // Players in the theme experiment own variants such as "Grass2", which fall back to what they are a variant of.
     static T? FindVariant<T>(string folder, string name) where T : class =>
         Assets.TryLoad<T>(folder + name)
-        ?? (Prefs.Store.GetInt("StrategyTest_2_9") == ThemeExperiment ? Assets.TryLoad<T>(folder + name[..^1]) : null);
+        ?? (Strategy.Strategy2_9.StrategyTest_2_9 == ThemeExperiment ? Assets.TryLoad<T>(folder + name[..^1]) : null);
 
     /// <summary>The ground under the cells of the classic and sliding boards.</summary>
     public static class BlockBoard
     {
         public static Sprite? GetSprite(string themeName) =>
-            Assets.TryLoad<SpritesByNameDicData>("ScriptableObjects/BlockBoard/" + "2")?.GetSprite(themeName);
+            Assets.TryLoad<SpritesByNameDicData>("ScriptableObjects/BlockBoard/" + (Strategy.Test2_4ThemeReplace ? "2" : "1"))?.GetSprite(themeName);
     }
 
     /// <summary>The full-screen backgrounds.</summary>

@@ -10,6 +10,7 @@ public sealed class DialogManager : MonoSingleton<DialogManager>
     readonly Dictionary<DialogType, Dialog> dialogs = [];
     readonly Stack<Dialog> OpeningDialogStack = [];
     readonly Queue<Dialog> WaitForOpenDialogQueue = [];
+    LazyPrefabComponent<TextPrompt>? textPrompt;
 
     public Dialog? CurrentDialog => OpeningDialogStack.TryPeek(out var top) ? top : null;
 
@@ -74,7 +75,7 @@ public sealed class DialogManager : MonoSingleton<DialogManager>
     public void FrontBlackMask() => DialogMask.Object.MoveToFront();
 
     /// <summary>Shows a toast.</summary>
-    public void TextPrompt(string text) => Log.Info(text); // PENDING(frame)
+    public void TextPrompt(string text) => (textPrompt ??= new("Prefabs/Dialog/TextPrompt", TextPromptRoot)).component.Play(text);
 
     void Open(Dialog dialog)
     {

@@ -56,6 +56,6 @@ public sealed class LevelTable
     public void Report(int line, string reason)
     {
         Log.Error($"{Path}, line {line}: {reason}");
-        DialogManager.Existing?.TextPrompt(reason); // PENDING(frame)
+        DialogManager.Existing?.TextPrompt(GameText.Of("LevelUnreadable"));
     }
 }

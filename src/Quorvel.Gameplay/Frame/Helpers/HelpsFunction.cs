@@ -5,11 +5,18 @@ public static partial class HelpsFunction
 {
     /// <summary>Offers a video and runs the grant when it has been watched to its end. With no video ready, a toast says so.</summary>
     public static void TryShowRewardAD(Action success) =>
-        TryShowRewardAD(success, () => DialogManager.Instance.TextPrompt("No video"));
+        TryShowRewardAD(success, () => DialogManager.Instance.TextPrompt(GameText.ADSNoReadyTip));
 
     public static void TryShowRewardAD(Action success, Action defeat)
     {
-        defeat(); // PENDING(frame)
+        if (!AdManager.Instance.RewardLoaded)
+        {
+            defeat();
+            return;
+        }
+
+        ShareEvent.OnRewardFinish = success;
+        AdManager.Instance.ShowReward();
     }
 
     public static Vector3 GetIntersectWithLineAndPlane(Vector3 point, Vector3 direct, Vector3 planeNormal, Vector3 planePoint) =>

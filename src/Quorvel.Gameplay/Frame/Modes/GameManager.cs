@@ -1,12 +1,10 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>Keeps the board of the current mode in the game scene, destroys the others, and publishes the one it kept.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager(List<GamePlayMode> modes) : Component
 {
     static readonly PerLaunch<GameMode> mode = new(() => GameMode.Quorvel);
     static readonly PerLaunch<GamePlayMode?> playing = new();
-
-    public List<GamePlayMode> modes { get; } = [];
 
     /// <summary>For debugging: the mode that the scene plays, whatever was asked for.</summary>
     public GameMode? testGameMode { get; init; }
@@ -41,9 +39,17 @@ public sealed class GameManager : Component
 
         // The board and the camera are ready before anything wakes that may ask for them.
         playing.Value = chosen;
-        // PENDING(frame): PlaceCamera(chosen);
+        PlaceCamera(chosen);
         kept.SetActive(true);
         if (gameMode == GameMode.PipeLine) TryHideShopBtn();
+    }
+
+    static void PlaceCamera(GamePlayMode entry)
+    {
+        var camera = Camera.Main;
+        MyCameraSetting.SetCameraSetting(camera, entry.gameMode == GameMode.Quorvel ? MyCameraSetting.Quorvel : MyCameraSetting.PipeLine);
+        var fit = camera.Object.Get<CameraDisdanceControl>();
+        (fit.heightLimit, fit.upR, fit.downL) = (entry.heightLimit, entry.bgUpR, entry.bgDownL);
     }
 
     static void TryHideShopBtn() => GlobalGameObjManager.FindObj(ShareKey.GameMainBtn)?.Find("Shop")?.Destroy();

@@ -15,7 +15,7 @@ public sealed partial class DataManager
     readonly LazyResourcesAsset<ShopItemData> themeDatas1 = new("ScriptableObjects/Shop/ThemeItemData");
     readonly LazyResourcesAsset<ShopItemData> themeDatas2 = new("ScriptableObjects/Shop/ThemeItemData2");
 
-    public LazyResourcesAsset<ShopItemData> themeDatas => themeDatas2 ?? themeDatas1; // PENDING(frame)
+    public LazyResourcesAsset<ShopItemData> themeDatas => Strategy.Test2_4ThemeReplace ? themeDatas2 : themeDatas1;
 
     public int GetThemes() => themes.Count;
     public int GetBackGrounds() => backGrounds.Count;

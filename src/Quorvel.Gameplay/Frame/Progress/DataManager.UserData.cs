@@ -22,7 +22,7 @@ public sealed partial class DataManager
         public void SelectFrame(int idx) => Profile.SetInt(frameKey, idx);
         public int CurFrame() => Selected(frameKey, SpriteManager.user.frameData);
 
-        public string UserName() => Profile.FindString(nameKey) ?? "Me"; // PENDING(frame)
+        public string UserName() => Profile.FindString(nameKey) ?? GameText.Me;
         public void SetUserName(string name) => Profile.SetString(nameKey, name);
 
         static int Selected(string key, LazyResourcesAsset<SpriteAndNumsData> pictures) =>

@@ -65,6 +65,6 @@ public static class GameData
     {
         if (Prefs.Store.HasKey(ShareKey.FirstEnterGame)) return;
         Prefs.Store.SetInt(ShareKey.FirstEnterGame, 1);
-        // PENDING(frame): AnalyticsManager.Screen();
+        AnalyticsManager.Screen();
     }
 }

@@ -30,5 +30,5 @@ public static class ShareKey
     public const string PipeModeLevelsPath = "Data/PipeModeLevels.puzzle";
 
     public static string QuorvelLevelsDataPath =>
-        "Data/QuorvelLevels_25_A.puzzle"; // PENDING(frame)
+        Strategy.replace2_5LevelData ? "Data/QuorvelLevels_25_A.puzzle" : "Data/QuorvelLevels.puzzle";
 }

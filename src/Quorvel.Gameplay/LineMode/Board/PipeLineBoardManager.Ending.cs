@@ -49,7 +49,7 @@ public sealed partial class PipeLineBoardManager
         CloseInput();
         UpdateCurLevel();
         EffectManager.Instance.AnswerQuestion();
-        // PENDING(frame): ApplicationManager.Vibrate();
+        ApplicationManager.Vibrate();
         AudioManager.Instance?.PlayAudio(AudioType.End);
         AnalyticsManager.Analytics2_7.Gameplay(GameMode.PipeLine);
         StartRoutine(Celebrate());

@@ -3,5 +3,5 @@ namespace Quorvel.Gameplay;
 /// <summary>Makes its object's button start a support mail.</summary>
 public sealed class MailBtn : Component
 {
-    protected override void OnCreate() => Object.Get<Button>().Clicked += null; // PENDING(frame): ApplicationManager.GameSupportEmail
+    protected override void OnCreate() => Object.Get<Button>().Clicked += ApplicationManager.GameSupportEmail;
 }

@@ -1,0 +1,44 @@
+namespace Quorvel.Content;
+
+/// <summary>The labels and buttons round the board.</summary>
+static class GameHud
+{
+    static readonly TextStyle LevelStyle = new(92, Color.White, "#336e0c") { Gradient = ("#fafff8", "#d4ffd2") };
+
+    public static SceneObject Build(Game game) => new SceneObject("Hud").Stretched().Holding(
+        LevelLabel(ShareKey.LevelText),
+        Layer("Classic").With(new ModeOnly(GameMode.Quorvel)).Holding(
+            HudPlace.MixStrip.Put(BoardButtons.MixStrip()),
+            BoardButtons.Skip()),
+        Layer(ShareKey.GameMainBtn).Registered().Holding(
+            SettingsButton(game),
+            ShopButton(game),
+            ResetButton(game),
+            HudPlace.Hint.Put(BoardButtons.Hint(HudPlace.BottomButtonSize)),
+            // PENDING(menus): HudPlace.Rank.Put(the rank button, bound to game.ShowPlayerRank),
+            HudPlace.FlowerRoom.Put(RoomEntry.Build()).With(new ModeOnly(GameMode.Quorvel))),
+        HudPlace.Keys.Put(KeyContent.Row()).With(new ModeOnly(GameMode.Quorvel)),
+        SlidingContent.ModeWindow().With(new ModeOnly(GameMode.Quorvel, GameMode.Moving)),
+        SceneParts.ForDebugging(() => DebuggingRow(game)));
+
+    public static SceneObject LevelLabel(string registeredName) =>
+        HudPlace.Level.Put(Kit.Label("", LevelStyle, 660, 130).Named(registeredName).Registered());
+
+    public static SceneObject SettingsButton(EntrySceneCtrl scene) =>
+        HudPlace.Settings.Put(Kit.Button(Tone.Blue, Icon.Gear, scene.OnSettingBtnClick, HudPlace.TopButtonSize).Named("Setting"));
+
+    public static SceneObject ShopButton(Game game) =>
+        HudPlace.Shop.Put(Kit.Button(Tone.Red, Icon.Bag, game.OnShopBtnClick, HudPlace.TopButtonSize).Named("Shop"))
+            .Holding(Kit.Badge().With(new RegisterMsgPoint(MsgType.ShopBtn)));
+
+    public static SceneObject ResetButton(Game game) =>
+        HudPlace.Reset.Put(Kit.Button(Tone.Blue, Icon.Restart, game.OnResetLevelBtnClick, HudPlace.BottomButtonSize).Named("Reset"));
+
+    static SceneObject Layer(string name) => new SceneObject(name).Stretched();
+
+    static SceneObject DebuggingRow(Game game) => HudPlace.Debugging.Put(new SceneObject("Debugging").Scaled(0.7f).Holding(
+        BoardButtons.LevelJump().At(-190, 0),
+        Kit.Button(Tone.Grey, Icon.Bulb, game.OnTestTipsBtnClick, 104).Named("TestHint").At(70, 0),
+        Kit.Button(Tone.Grey, Icon.Trophy, game.OnEndBtnClick, 104).Named("TestPass").At(190, 0),
+        Kit.Button(Tone.Grey, Icon.Star, game.OnRateBtnClick, 104).Named("TestRate").At(310, 0)));
+}

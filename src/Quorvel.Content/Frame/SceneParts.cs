@@ -1,0 +1,31 @@
+namespace Quorvel.Content;
+
+/// <summary>The layers that several scenes have in common.</summary>
+static class SceneParts
+{
+    public const string Garden = "Forest";
+
+    /// <summary>The dialog manager with its mask and roots; <paramref name="behind"/> lies between the mask and the dialogs.</summary>
+    public static SceneObject Dialogs(SceneObject? behind = null)
+    {
+        var manager = new DialogManager();
+        return Kit.Canvas("Dialogs", ScreenOrder.Dialogs).With(manager).Holding(
+            Kit.Shade(0, out manager.DialogMask).Named("DialogMask").Inactive(),
+            behind,
+            new SceneObject("DialogRoot").Stretched().As(out manager.DialogRoot),
+            new SceneObject("TextPromptRoot").Stretched().With(new Canvas(ScreenOrder.Toast)).As(out manager.TextPromptRoot));
+    }
+
+    /// <summary>What can hide or shield the whole scene; all of it starts out of the way.</summary>
+    public static SceneObject Covers() => Kit.Canvas("Covers", ScreenOrder.Covers).Holding(
+        new SceneObject(ShareKey.GameSceneMask).Stretched().With(new Image { Color = Color.Clear }).Registered(),
+        new SceneObject(nameof(UIShield)).Stretched().With(new HitArea(), new UIShield()),
+        new SceneObject(ShareKey.OpenAdMask).Stretched().Scaled(0).With(new Image { CatchesTaps = true }).Registered());
+
+    /// <summary>The logo in a sunburst, with sparkles.</summary>
+    public static SceneObject Logo() => new SceneObject("Logo").Sized(LogoArt.Logo.Size.X, LogoArt.Logo.Size.Y)
+        .Holding(Kit.Rays(1150, Palette.Shine(0.55f)), Image.Of(LogoArt.Logo, "Picture"), Kit.Sparkles(900, 420));
+
+    /// <summary>Builds a debugging aid, in a launch that asked for them.</summary>
+    public static SceneObject? ForDebugging(Func<SceneObject> build) => App.Current.Host.Debug ? build() : null;
+}
