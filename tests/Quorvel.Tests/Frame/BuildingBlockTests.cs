@@ -1,0 +1,79 @@
+namespace Quorvel.Tests;
+
+public class BuildingBlockTests
+{
+    readonly KitBench bench = new();
+
+    [Fact]
+    public void DelayedCallsKeepTheirTimesAndDieWithTheirOwner()
+    {
+        var (calls, holds, owner) = (new List<string>(), true, bench.Add(new Image()));
+        owner.DelayPlay(() => calls.Add("at once"), 0);
+        owner.DelayPlay(() => calls.Add("frames"), 10);
+        owner.DelayPlay(() => calls.Add("held"), () => true, 0.2f);
+        owner.DelayPlay(() => calls.Add("never"), () => calls.Add("broken"), () => holds, 0.6f);
+        owner.DelayPlay(() => !holds, () => calls.Add("too late"), 0.1f);
+        owner.DelayPlay(() => calls.Add("orphan"), 1f);
+        MyInvokeManager.Instance.DelayPlay(() => calls.Add("shared"), 1f);
+        bench.Frames(9);
+        Assert.Equal(["at once"], calls);
+
+        bench.Frames(9);
+        holds = false;
+        bench.Frames(1);
+        owner.Object.SetActive(false);
+        Assert.Null(owner.DelayPlay(() => calls.Add("inactive"), 0));
+        bench.Seconds(1);
+        Assert.Equal(["at once", "frames", "held", "broken", "shared"], calls);
+    }
+
+    [Fact]
+    public void APoolHandsOutItsFirstFreeItemAndDropsOnlyFreeOnes()
+    {
+        var made = new List<Image>();
+        var pool = new GameObjectPool<Image>(3, 5).SetRootObj(new Template(() => new SceneObject("Item").With(new Image())))
+            .SetHandle(made.Add).Build();
+        Assert.Equal(made[..2], [pool.Get(), pool.Get()]);
+        pool.Hide(made[0]);
+        Assert.Same(made[2], pool[1]);
+        Assert.Same(made[0], pool.Get());
+
+        pool.ClearNotUse();
+        Assert.Equal([false, false, true], made.Select(item => item.IsDestroyed));
+        var missing = new GameObjectPool<Image>(1, 1).SetRootObj("Prefabs/Nothing");
+        Assert.Equal("The make Can't Be Null", Assert.Throws<InvalidOperationException>(missing.Build).Message);
+    }
+
+    [Fact]
+    public void OneShotListenersRunOnlyAtTheNextRaise()
+    {
+        var (always, once) = (0, 0);
+        ShareEvent.onAppPause_F += () => always++;
+        ShareEvent.onAppPause_F_Temp += () => once++;
+        ShareEvent.AppPause_F();
+        ShareEvent.AppPause_F();
+        Assert.Equal((2, 1), (always, once));
+    }
+
+    [Theory]
+    [InlineData(2, "45123")]
+    [InlineData(-2, "34512")]
+    [InlineData(5, "12345")]
+    public void AListRotatesEitherWay(int places, string expected)
+    {
+        List<int> list = [1, 2, 3, 4, 5];
+        list.LoopMove(places);
+        Assert.Equal(expected, string.Concat(list));
+    }
+
+    [Theory]
+    [InlineData(2, 2, 1, 3, Pos_6_2.LeftUp)]
+    [InlineData(3, 3, 2, 4, Pos_6_2.RightDown)]
+    [InlineData(1, 3, 3, 3, Pos_6_2.Vertical)]
+    [InlineData(2, 2, 3, 4, Pos_6_2.None)]
+    public void APathHasTheSameShapeInBothDirections(int row1, int col1, int row2, int col2, Pos_6_2 shape)
+    {
+        var (cell, a, b) = (new IPoint(2, 3), new IPoint(row1, col1), new IPoint(row2, col2));
+        Assert.Equal((shape, shape), (IPoint.GetPos_6_2(cell, a, b), IPoint.GetPos_6_2(cell, b, a)));
+    }
+}
