@@ -2,7 +2,7 @@ namespace Quorvel.Content;
 
 /// <summary>
 /// Where the parts of the game screen stand. In every view from 9:21 to 3:4 the board keeps clear of the top 450 units and
-/// the bottom 410, and these places keep clear of each other.
+/// the bottom 380, and these places keep clear of each other.
 /// </summary>
 public sealed record HudPlace(Vector2 Edge, float X, float Y)
 {
@@ -14,7 +14,7 @@ public sealed record HudPlace(Vector2 Edge, float X, float Y)
         Shop = new(Anchor.TopRight, -110, -128),
         Keys = new(Anchor.Top, 0, -250),
         FlowerRoom = new(Anchor.TopLeft, 0, -300),
-        MixStrip = new(Anchor.Bottom, 0, 350),
+        MixStrip = new(Anchor.Bottom, 0, 336),
         Rank = new(Anchor.BottomLeft, 110, 190),
         Reset = new(Anchor.Bottom, -150, 190),
         Hint = new(Anchor.Bottom, 150, 190),

@@ -21,7 +21,8 @@ public static class LogoArt
 
     static readonly (char Color, int Variety, float X, float Y, float Scale)[] Garland =
     [
-        ('P', 2, -205, -168, 0.72f), ('W', 1, 262, -160, 0.68f), ('Y', 1, -92, -196, 0.9f), ('O', 3, 160, -186, 0.84f), ('R', 3, 34, -214, 1.05f),
+        ('P', 2, -205, -168, 0.72f), ('W', 1, 262, -160, 0.68f),
+        ('Y', 1, -92, -196, 0.9f), ('O', 3, 160, -186, 0.84f), ('R', 3, 34, -214, 1.05f),
     ];
 
     public static Sprite Logo { get; } = Sprite.Centered(1040, 660, canvas => canvas.At(-14, 40, () => Paint(canvas), scale: 0.97f));
@@ -38,7 +39,8 @@ public static class LogoArt
         canvas.At(-24, -26, () => BloomArt.Head(canvas, 'R'), scale: 1.26f);
         Water(canvas);
         canvas.At(356, 146, () => BloomArt.Flower(canvas, 'B'), scale: 0.92f);
-        foreach (var (x, y, size) in new[] { (-392f, -128f, 30f), (452, 96, 22), (322, -214, 20), (-272, -214, 16) }) canvas.Twinkle(x, y, size);
+        foreach (var (x, y, size) in new[] { (-392f, -128f, 30f), (452, 96, 22), (322, -214, 20), (-272, -214, 16) })
+            canvas.Twinkle(x, y, size);
     }
 
     /// <summary>Rings of leaves fanning out all round the word, each casting shade on the one behind.</summary>

@@ -100,7 +100,8 @@ public class SceneFlowTests
     [InlineData("junk\r\njunk\r\njunk\r\n", "line 3: ")]
     public void ALevelThatCannotBeReadIsReportedAndCostsNoProgress(string? file, string reason)
     {
-        string Read(Host host, string path) => path.Contains("QuorvelLevels") ? file ?? throw new FileNotFoundException() : host.ReadAsset(path);
+        string Read(Host host, string path) =>
+            path.Contains("QuorvelLevels") ? file ?? throw new FileNotFoundException() : host.ReadAsset(path);
         var game = new FrameLaunch(adapt: host => host with { ReadAsset = path => Read(host, path) }).Playing(level: 3);
 
         Assert.Contains(game.Errors, line => line.StartsWith("Data/QuorvelLevels_25_A.puzzle, ") && line.Contains(reason));

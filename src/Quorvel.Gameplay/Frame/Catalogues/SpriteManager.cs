@@ -18,7 +18,8 @@ public static class SpriteManager
     public static class BlockBoard
     {
         public static Sprite? GetSprite(string themeName) =>
-            Assets.TryLoad<SpritesByNameDicData>("ScriptableObjects/BlockBoard/" + (Strategy.Test2_4ThemeReplace ? "2" : "1"))?.GetSprite(themeName);
+            Assets.TryLoad<SpritesByNameDicData>("ScriptableObjects/BlockBoard/" + (Strategy.Test2_4ThemeReplace ? "2" : "1"))
+                ?.GetSprite(themeName);
     }
 
     /// <summary>The full-screen backgrounds.</summary>
@@ -46,7 +47,8 @@ public static class SpriteManager
 
         public static string GetBlockSpritePath(BlockSpriteKey key) => $"Sprite/Block/{key.theme}/{key.color}{(int)key.type}";
 
-        public static Sprite? GetCurBoardSprite() => Assets.TryLoad<Sprite>("Sprite/Board/" + DataManager.Instance.GetCurItem(ItemType.Theme));
+        public static Sprite? GetCurBoardSprite() =>
+            Assets.TryLoad<Sprite>("Sprite/Board/" + DataManager.Instance.GetCurItem(ItemType.Theme));
     }
 
     /// <summary>The cells of the classic and sliding boards, by theme.</summary>

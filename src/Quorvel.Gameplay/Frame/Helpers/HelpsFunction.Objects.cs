@@ -7,7 +7,8 @@ public static partial class HelpsFunction
         foreach (var obj in objects) obj.SetActive(active);
     }
 
-    public static void SetActive(this IEnumerable<Component> components, bool active) => components.Select(item => item.Object).SetActive(active);
+    public static void SetActive(this IEnumerable<Component> components, bool active) =>
+        components.Select(item => item.Object).SetActive(active);
 
     public static T? FindComponentInParent<T>(this SceneObject self, bool startBySelf) where T : class =>
         (startBySelf ? self : self.Parent)?.InParents<T>();

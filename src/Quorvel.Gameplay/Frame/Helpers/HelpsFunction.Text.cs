@@ -6,7 +6,8 @@ public static partial class HelpsFunction
 {
     public static StringBuilder RemoveFirst(this StringBuilder builder) => builder.Remove(0, Math.Min(builder.Length, 1));
 
-    public static StringBuilder RemoveLast(this StringBuilder builder) => builder.Length > 0 ? builder.Remove(builder.Length - 1, 1) : builder;
+    public static StringBuilder RemoveLast(this StringBuilder builder) =>
+        builder.Length > 0 ? builder.Remove(builder.Length - 1, 1) : builder;
 
     /// <summary>Reverses the characters in place.</summary>
     public static void Reserve(this StringBuilder builder)

@@ -35,7 +35,8 @@ public sealed class GameManager(List<GamePlayMode> modes) : Component
         }
 
         SceneObject[] kept = [chosen.uiLayer, chosen.bgObj, chosen.managerObj];
-        foreach (var unused in modes.SelectMany(entry => new[] { entry.managerObj, entry.bgObj, entry.uiLayer }).Except(kept)) unused.Destroy();
+        var parts = modes.SelectMany(entry => new[] { entry.managerObj, entry.bgObj, entry.uiLayer });
+        foreach (var unused in parts.Except(kept)) unused.Destroy();
 
         // The board and the camera are ready before anything wakes that may ask for them.
         playing.Value = chosen;

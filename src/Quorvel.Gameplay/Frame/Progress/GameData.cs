@@ -11,7 +11,8 @@ public static class GameData
     /// <summary>On a fresh install this lies far enough back for an interstitial to be due.</summary>
     public static DateTime LastShowInterstitalTime
     {
-        get => Prefs.Store.FindDate(InterstitialKey) ?? (LastShowInterstitalTime = Clock.Now.AddSeconds(-ShareClass.InterstitialInterval - 1));
+        get => Prefs.Store.FindDate(InterstitialKey)
+            ?? (LastShowInterstitalTime = Clock.Now.AddSeconds(-ShareClass.InterstitialInterval - 1));
         set => Prefs.Store.SetDate(InterstitialKey, value);
     }
 

@@ -15,7 +15,8 @@ public sealed partial class ApplicationManager : MonoSingleton<ApplicationManage
     protected override void OnUpdate()
     {
         PumpAds();
-        if (Keyboard.WasPressed(Key.Q) && Screen.CaptureJpeg() is { } picture) FileManager.Instance.PersistentWrite(ScreenshotFile, picture);
+        if (Keyboard.WasPressed(Key.Q) && Screen.CaptureJpeg() is { } picture)
+            FileManager.Instance.PersistentWrite(ScreenshotFile, picture);
         if (Keyboard.WasPressed(Key.Back) && !ShareClass.closeIO) RouteBackKey();
     }
 

@@ -22,7 +22,8 @@ public sealed class LoadScene : Component
     {
         OnLoadStart?.Invoke();
         slider.FillAmount = 0;
-        levelReads = [.. Enum.GetValues<GameMode>().Select(LevelTable.Of).Select(table => FileManager.Instance.StreamingLoadText(table.Path, table.Load))];
+        var tables = Enum.GetValues<GameMode>().Select(LevelTable.Of);
+        levelReads = [.. tables.Select(table => FileManager.Instance.StreamingLoadText(table.Path, table.Load))];
         var goesHome = Strategy.HomeSceneHave && GameData.SplashTime > 0;
         if (!goesHome) GameManager.gameMode = GameMode.Quorvel;
         StartLoad(goesHome ? ShareKey.Home : ShareKey.Game);
