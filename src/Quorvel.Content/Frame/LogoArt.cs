@@ -76,6 +76,7 @@ public static class LogoArt
         canvas.Stroke(stream, Outline, 60);
         canvas.Stroke(stream, "#1283d6", 42);
         canvas.Stroke(stream.Moved(0, -3), "#35b9ff", 30);
-        canvas.Stroke(Shape.Path("M-306 14Q-296 36-284 54M-200 120Q-160 127-110 123M-84 122h2M60 107Q130 108 190 121M214 126h2"), "#d6f4ff", 8);
+        canvas.Stroke(Shape.Path("M-306 14Q-296 36-284 54M-200 120Q-160 127-110 123M-84 122h2M60 107Q130 108 190 121M214 126h2"),
+            "#d6f4ff", 8);
     }
 }

@@ -25,7 +25,8 @@ public sealed class UIMsgManager : Singleton<UIMsgManager>
     }
 
     /// <summary>False for a badge that has no marker yet, whatever is saved.</summary>
-    public bool GetMsgState(MsgType type) => msgObjDic.ContainsKey(type) && DataManager.StoreLoadBool_Old(KeyOf(type), uiMsgFilePath, false);
+    public bool GetMsgState(MsgType type) =>
+        msgObjDic.ContainsKey(type) && DataManager.StoreLoadBool_Old(KeyOf(type), uiMsgFilePath, false);
 
     static string KeyOf(MsgType type) => type + "MsgPoint";
 }
