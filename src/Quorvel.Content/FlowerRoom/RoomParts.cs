@@ -21,7 +21,7 @@ static class RoomParts
         window = new() { showDura = 0.3f, hideDura = 0.25f, showEase = Ease.OutCubic, hideEase = Ease.InOutSine };
         window.button = plate.Get<Button>();
         window.button.PressedScale = 0.98f;
-        return Kit.FloatingWindow(window, plate, hidden: new(HandleWidth, 0), shown: new(HandleWidth + reach, 0), sortingOrder: 5);
+        return Kit.FloatingWindow(window, plate, hidden: new(HandleWidth, 0), shown: new(HandleWidth + reach, 0), ScreenOrder.Hud + 1);
     }
 
     /// <summary>Turns a button grey while it cannot be used.</summary>

@@ -40,7 +40,7 @@ static class RoomScene
             new SceneObject(RoomNames.HeldFlowerRoot).Registered(),
             RoomEffects.BubbleBurst(out manager.oxygenEffect).At(0, 120),
             new SceneObject(RoomNames.ExitDecorateBtn).Registered().With(modes),
-            App.Current.Host.Debug ? OxygenField(manager) : null);
+            SceneParts.ForDebugging(() => OxygenField(manager)));
         yield return SceneParts.Dialogs();
         yield return new SceneObject(RoomNames.Manager).Registered().With(new FlowerRoom(), manager);
     }
