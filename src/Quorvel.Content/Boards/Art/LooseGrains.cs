@@ -11,11 +11,10 @@ static class LooseGrains
         face.Scatter(7, () => canvas.Fill(Shape.Oval(0, 0, 26, 16), face.Light.WithAlpha(0.16f), blur: 8));
         face.Scatter(46, () => canvas.Stroke(
             Shape.Path("M0 0Q0-5 2-9"), (face.Dice.Next(2) == 0 ? face.Light : face.Dark).WithAlpha(0.3f), 2.4f), turn: 25);
-        var daisy = face.Dice.Next(4);
+        face.Adorn(() => Daisy(canvas));
         face.InCorners(29, 7, corner =>
         {
-            if (corner == daisy) Daisy(canvas);
-            else if (corner % 2 == daisy % 2) canvas.Fill(Shape.Path(Tuft).Moved(0, 8, scale: 0.55f), face.Dark.WithAlpha(0.5f));
+            if (corner == (face.Adorned ? 2 : 1)) canvas.Fill(Shape.Path(Tuft).Moved(0, 8, scale: 0.55f), face.Dark.WithAlpha(0.5f));
         });
     }
 
@@ -30,12 +29,10 @@ static class LooseGrains
         }
 
         face.Scatter(22, () => face.Canvas.Stroke(Shape.Path("M-34 0Q-14-4 2 0T36 0"), face.Dark.WithAlpha(0.2f), 1.8f), turn: 2);
-        var knot = face.Dice.Next(4);
-        face.InCorners(33, 4, corner =>
+        face.Adorn(() =>
         {
-            if (corner != knot) return;
-            face.Canvas.Stroke(Shape.Oval(0, 0, 15, 8), face.Dark.WithAlpha(0.35f), 2);
-            face.Canvas.Fill(Shape.Oval(0, 0, 7, 3.5f), face.Dark.WithAlpha(0.55f));
+            face.Canvas.Stroke(Shape.Oval(3, 0, 15, 8), face.Dark.WithAlpha(0.35f), 2);
+            face.Canvas.Fill(Shape.Oval(3, 0, 7, 3.5f), face.Dark.WithAlpha(0.55f));
         });
     }
 
@@ -44,10 +41,8 @@ static class LooseGrains
         for (var y = 18 - face.Half; y < face.Half; y += 30)
             face.Groove(Shape.Path("M-160 0q25-13 50 0t50 0t50 0t50 0t50 0t50 0t50 0").Moved(face.Between(-30, 20), y, -7), 3.2f, 0.24f);
         face.Speckle(70, 1.2f, 0.5f);
-        var find = face.Dice.Next(4);
-        face.InCorners(29, 4, corner =>
+        face.Adorn(() =>
         {
-            if (corner != find) return;
             var shell = Shape.Path("M0 10L-13-2Q-12-13 0-13T13-2Z").Moved(0, 0, 25);
             face.Canvas.Shadow(shell, 2, 1.5f);
             face.Canvas.Draw(shell, Ink.Down("#fffaf2", "#ffd0bd"), "#d39576", 1.6f);
@@ -64,11 +59,7 @@ static class LooseGrains
         canvas.Stroke(Shape.Rect(-face.Half, -face.Half, face.Half * 2, face.Half * 2 - 8, 22), Color.White.WithAlpha(0.6f), 16, blur: 7);
         face.Scatter(3, () => canvas.Stroke(Shape.Path("M-26 6L-8-2L4 5L24-8M-8-2L-4-17M4 5L9 18"), Color.White.WithAlpha(0.65f), 1.7f));
         face.Scatter(9, () => canvas.Stroke(Shape.Circle(0, 0, 3), Color.White.WithAlpha(0.55f), 1.3f));
-        var star = face.Dice.Next(4);
-        face.InCorners(30, 4, corner =>
-        {
-            if (corner == star) canvas.Around(6, () => canvas.Stroke(Shape.Path("M0 0V-14M-4-12L0-8L4-12"), Color.White, 1.9f));
-        });
+        face.Adorn(() => canvas.Around(6, () => canvas.Stroke(Shape.Path("M0 0V-14M-4-12L0-8L4-12"), Color.White, 1.9f)));
     }
 
     public static void Lavender(TileFace face)
@@ -76,12 +67,7 @@ static class LooseGrains
         var canvas = face.Canvas;
         face.Scatter(60, () => canvas.Around(
             4, () => canvas.Fill(Shape.Oval(0, -3.6f, 2.4f, 3.4f), (face.Dice.Next(3) == 0 ? face.Dark : face.Light).WithAlpha(0.26f))));
-        var first = face.Dice.Next(2);
-        face.InCorners(30, 3, corner =>
-        {
-            if (corner % 2 != first) return;
-            foreach (var lean in new[] { -24f, 20f }) canvas.At(0, 18, () => Sprig(canvas), lean);
-        });
+        face.Adorn(() => Array.ForEach([-24f, 20f], lean => canvas.At(0, 18, () => Sprig(canvas), lean)));
     }
 
     public static void Crag(TileFace face)
@@ -90,12 +76,10 @@ static class LooseGrains
         face.Scatter(12, () => canvas.Fill(
             Shape.Path("M-38-10L-8-32L34-18L40 14L-4 30Z"), (face.Dice.Next(2) == 0 ? face.Light : face.Dark).WithAlpha(0.13f)));
         face.Speckle(34, 1.6f, 0.45f);
-        var mossy = face.Dice.Next(4);
         face.InCorners(16, 4, corner =>
         {
-            if (corner == mossy) Moss(face);
-            else if (corner != (mossy + 1) % 4)
-                face.Groove(Shape.Path("M-14-16L2 0L0 14L16 26M2 0L20-2").Moved(0, 0, corner * 90), 2.2f, 0.6f);
+            if (corner == 0 && face.Adorned) Moss(face);
+            else if (corner % 2 == 0) face.Groove(Shape.Path("M-14-16L2 0L0 14L16 26M2 0L20-2").Moved(0, 0, corner * 90), 2.2f, 0.6f);
         });
     }
 

@@ -25,10 +25,11 @@ public static class PieceArt
     /// <summary>The sluice gate across a pool's outlet, pale so that it can be tinted.</summary>
     public static void Gate(SKCanvas canvas)
     {
-        var plank = Shape.Rect(-9, -42, 18, 84, 5);
+        var plank = Shape.Rect(-11, -42, 22, 84, 5);
         canvas.Fill(plank, Color.Black.WithAlpha(0.5f), blur: 3);
         canvas.Draw(plank, Ink.Across("#ddd", Color.White, "#ddd"), "#666", 2.5f);
-        foreach (var y in new[] { -37, 37 }) canvas.Draw(Shape.Rect(-13, y - 8, 26, 16, 5), Color.White, "#666", 2.5f);
+        canvas.Stroke(Shape.Path("M-11-18H11M-11 0H11M-11 18H11"), "#777", 2.5f, cap: SKStrokeCap.Butt);
+        foreach (var y in new[] { -37, 37 }) canvas.Draw(Shape.Rect(-15, y - 8, 30, 16, 5), Color.White, "#666", 2.5f);
     }
 
     public static void LilyPad(SKCanvas canvas)

@@ -18,7 +18,7 @@ public static class TileArt
         canvas.Fill(face, Ink.Down(material.Top, material.Bottom));
         canvas.Inside(face, () =>
         {
-            material.Grain(new TileFace(canvas, material, half, new Random(7 + variant * 4)));
+            material.Grain(new TileFace(canvas, material, half, new Random(7 + variant * 404), Adorned: variant == 0));
             canvas.Stroke(face.Moved(0, 3), Ink.Down(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0)), 6);
             canvas.Stroke(face, material.Bottom.Darker(0.18f).WithAlpha(0.7f), 2.5f);
         });
@@ -52,10 +52,10 @@ public static class TileArt
     public static void Emblem(SKCanvas canvas, char color)
     {
         var kind = BloomKind.Of(color);
-        var outline = kind.Outline(31);
+        var outline = kind.Outline(26);
         canvas.Fill(outline.Moved(0, 2.5f), kind.Line.WithAlpha(0.45f), blur: 1.5f);
         canvas.Draw(outline, Ink.Down(Color.White, kind.Tip.Lighter(0.5f)), kind.Line.WithAlpha(0.75f), 1.8f);
-        canvas.Fill(Shape.Circle(0, 0, 6.5f), kind.Throat);
+        canvas.Fill(Shape.Circle(0, 0, 6), kind.Throat);
     }
 
     /// <summary>The mound of earth that a flower grows on.</summary>

@@ -1,7 +1,8 @@
 namespace Quorvel.Content;
 
 /// <summary>The face of a tile while its grain is painted: it reaches <paramref name="Half"/> units from the origin each way.</summary>
-public sealed record TileFace(SKCanvas Canvas, TileMaterial Material, float Half, Random Dice)
+/// <param name="Adorned">It bears the theme's showpiece, which on every tile would be too much.</param>
+public sealed record TileFace(SKCanvas Canvas, TileMaterial Material, float Half, Random Dice, bool Adorned)
 {
     public Color Light => Material.Top.Lighter(0.55f);
 
@@ -21,6 +22,12 @@ public sealed record TileFace(SKCanvas Canvas, TileMaterial Material, float Half
     {
         foreach (var (index, (x, y)) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) }.Index())
             Canvas.At(x * (Half - inset) + Between(-jitter, jitter), y * (Half - inset) - 3 + Between(-jitter, jitter), () => paint(index));
+    }
+
+    /// <summary>Paints the showpiece in the top left corner, if the tile bears one.</summary>
+    public void Adorn(Action paint)
+    {
+        if (Adorned) Canvas.At(30 - Half, 29 - Half, paint);
     }
 
     /// <summary>A line cut into the face, lit along its lower edge.</summary>

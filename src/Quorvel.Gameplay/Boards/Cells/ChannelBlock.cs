@@ -30,6 +30,7 @@ public abstract class ChannelBlock(ChannelParts parts) : WaterBlock(parts.WaterL
 
     private protected virtual void TakePictures(SpritesByNameDicData pictures)
     {
+        ShowTurn(null);
         parts.Tile.Sprite = pictures.GetSprite($"Empty{Variant}");
         parts.Channel.Sprite = pictures.GetSprite($"{CourseName}_{Variant}");
         parts.FoamMask.Sprite = parts.Water.Sprite = pictures.GetSprite($"{CourseName}Water");
@@ -44,6 +45,9 @@ public abstract class ChannelBlock(ChannelParts parts) : WaterBlock(parts.WaterL
         // The tile jumps a quarter back as the turn begins, where the eye misses it, and so comes to rest upright.
         parts.Tile.Object.Angle = 90 * (1 - progress ?? 0);
         parts.Back.Angle = -curAngle - 90 * (progress ?? 0);
-        parts.Tile.Object.Scale = parts.Back.Scale = 1 - TurnDip * float.SinPi(progress ?? 0);
+        var scale = parts.Back.Scale = 1 - TurnDip * float.SinPi(progress ?? 0);
+
+        // Every other row is mirrored, so that the ground's pattern repeats less plainly.
+        parts.Tile.Object.LocalScale = new(row % 2 == 0 ? -scale : scale, scale, 1);
     }
 }

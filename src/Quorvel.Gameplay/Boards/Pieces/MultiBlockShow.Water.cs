@@ -9,7 +9,7 @@ public abstract partial class MultiBlockShow
     const float colorDuration = 0.8f, shadowMaskDura = 0.25f;
 
     /// <summary>The share of the basin's width that the first water covers.</summary>
-    const float PuddleScale = 0.4f;
+    const float PuddleScale = 0.6f;
 
     Color targetColor = ColorConfigClass.Write0;
     Tween? deepening;
