@@ -39,7 +39,7 @@ static class LineBoardArt
     public static Sprite PlotLight() => Sprite.Centered(200, 200, canvas =>
     {
         Color sun = "#ffc98a";
-        canvas.Fill(PlotTop(), Ink.Down(sun.WithAlpha(0.2f), sun.WithAlpha(0.09f)));
+        canvas.Fill(PlotTop(), Ink.Down("#ffa9583c", "#ff8f4022"));
         canvas.Stroke(Shape.Path("M-87-52V-70Q-87-87-70-87H66"), Ink.Across(sun.WithAlpha(0.42f), sun.WithAlpha(0.08f)), 5);
         foreach (var (x, y, size) in new[] { (62, -58, 6f), (48, -67, 3.5f), (-60, 56, 7f), (-43, 66, 4f), (66, 62, 4f), (-64, -34, 3f) })
         {
