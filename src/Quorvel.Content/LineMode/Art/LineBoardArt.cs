@@ -21,7 +21,9 @@ static class LineBoardArt
 
         var soil = Shape.Rect(-Bed / 2 - 8, -Bed / 2 - 8, Bed + 16, Bed + 16, 22);
         canvas.Stroke(soil.Moved(0, 3), "#f7cd92aa", 6);
-        canvas.Draw(soil, "#241b10", "#6b3d1d", 5);
+        canvas.Fill(soil, Ink.Down("#2e1c0e", "#3f2814"));
+        canvas.Inside(soil, () => Furrows(canvas));
+        canvas.Stroke(soil, "#6b3d1d", 5);
         Ivy(canvas, 22 - outer, 20 - outer, mirrored: false);
         canvas.At(0, 0, () => Ivy(canvas, 22 - outer, 20 - outer, mirrored: true), 180);
         Nail(canvas, outer - 29, 29 - outer);
@@ -48,14 +50,14 @@ static class LineBoardArt
         }
     });
 
-    /// <summary>The gold seal on the end cells of a line that a hint has drawn.</summary>
+    /// <summary>The seal on the end cells of a line that a hint has drawn.</summary>
     public static Sprite TipMark() => Sprite.Centered(88, 88, canvas =>
     {
         var seal = Shape.Circle(0, 0, 30);
         canvas.Shadow(seal, drop: 5, blur: 3, alpha: 0.5f);
-        canvas.Draw(seal, Ink.Down("#fff09a", "#ffb62a"), "#b8700c", 4);
+        canvas.Draw(seal, Ink.Down("#7fdc4a", "#2f9e38"), "#fffaf0", 6);
         var tick = Shape.Path("M-14 1L-4 11L14-11");
-        canvas.Stroke(tick, "#b8700c", 15);
+        canvas.Stroke(tick, "#23782c", 14);
         canvas.Stroke(tick, Color.White, 8);
     });
 
@@ -87,6 +89,21 @@ static class LineBoardArt
         {
             var y = random.Next(20, 42) - outer;
             canvas.Stroke(Shape.Path($"M{x} {y}q60 {random.Next(-4, 5)} {random.Next(90, 170)} 0"), "#8a512650", 3);
+        }
+    }
+
+    /// <summary>Raked earth, which shows between levels.</summary>
+    static void Furrows(SKCanvas canvas)
+    {
+        var random = new Random(7);
+        for (var y = 30 - Bed / 2; y < Bed / 2; y += 61)
+        {
+            var furrow = Shape.Path($"M-510 {y}q85 {random.Next(6, 14)} 170 0t170 0t170 0t170 0t170 0t170 0");
+            canvas.Stroke(furrow, "#7a502a40", 24, blur: 5);
+            for (var crumb = 0; crumb < 6; crumb++)
+            {
+                canvas.Fill(Shape.Oval(random.Next(-480, 480), y + random.Next(-25, 25), random.Next(4, 9), 4), "#8a603655");
+            }
         }
     }
 
