@@ -47,7 +47,8 @@ public class WaterLevelFileTests
 
         PipeModePipeType[] kinds = [Straight, Curved, Straight2, Curved2, PipeModePipeType.Color, Delivery];
         Assert.Equal([1, 2, 10, 26, 36, 48], kinds.Select(kind => levels.First(level => level.CellsOf(kind).Any()).levelNum));
-        Assert.All(kinds, kind => Assert.InRange(levels.Count(level => Solution(level).Keys.Any(cell => level[cell].type == kind)), 120, 600));
+        var onPaths = levels.SelectMany(level => Solution(level).Keys.Select(cell => level[cell].type).Distinct());
+        Assert.All(onPaths.CountBy(kind => kind), share => Assert.InRange(share.Value, 120, 600));
     }
 
     static Dictionary<IPoint, int> Solution(PipeModeLevelData level) =>

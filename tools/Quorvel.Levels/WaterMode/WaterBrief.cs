@@ -39,7 +39,8 @@ sealed record WaterBrief(int Number, int Rows, int Starts, IReadOnlyList<PipeMod
         var specials = Debuts.Where(debut => debut.Kind is not (Straight or Curved) && debut.Level <= number).ToList();
         var mostRows = FewestRows + GrowthLevels.Count(level => level <= number);
         if (IsLesson(SecondStartLevel)) return new(number, mostRows, 2, []);
-        if (specials is [.., var newest] && IsLesson(newest.Level)) return new(number, mostRows, newest.Kind == Curved2 ? 2 : 1, [newest.Kind]);
+        if (specials is [.., var newest] && IsLesson(newest.Level))
+            return new(number, mostRows, newest.Kind == Curved2 ? 2 : 1, [newest.Kind]);
 
         var rows = Math.Max(Math.Min(mostRows, FewestRows + 1), mostRows - Rests[number % Rests.Length]);
         var starts = number > SecondStartLevel && rows >= 6 && dice.Chance(48) ? 2 : 1;

@@ -116,7 +116,10 @@ static class LineBoardArt
         canvas.Stroke(Shape.Path("M4 150Q-8 70 4 4Q90-8 190 4"), "#2e7a34", 5);
         var blade = Shape.Path("M0 0C-19-12-17-38 0-52C17-38 19-12 0 0Z");
         (float X, float Y, float Degrees)[] leaves =
-            [(180, 3, 84), (140, 0, 58), (108, -1, 112), (70, -2, 56), (38, 0, 108), (3, 140, 184), (0, 96, 206), (0, 58, 162), (0, 24, 214)];
+        [
+            (180, 3, 84), (140, 0, 58), (108, -1, 112), (70, -2, 56), (38, 0, 108),
+            (3, 140, 184), (0, 96, 206), (0, 58, 162), (0, 24, 214),
+        ];
         foreach (var (leafX, leafY, degrees) in leaves)
         {
             var leaf = blade.Moved(leafX, leafY, degrees);

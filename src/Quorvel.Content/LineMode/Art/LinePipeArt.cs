@@ -20,8 +20,8 @@ static class LinePipeArt
     {
         var collar = Shape.Rect(-46, -12, 92, 24, 9);
         canvas.Fill(Shape.Rect(-46, -15, 92, 30, 9), look.Outline.WithAlpha(0.5f), blur: 3.5f);
-        canvas.Draw(collar, Ink.Across(look.Shade, look.Glaze.Lighter(0.25f), look.Glaze.Lighter(0.6f), look.Glaze.Lighter(0.25f), look.Shade),
-            look.Outline, 4);
+        var flank = look.Glaze.Lighter(0.25f);
+        canvas.Draw(collar, Ink.Across(look.Shade, flank, look.Glaze.Lighter(0.6f), flank, look.Shade), look.Outline, 4);
     });
 
     /// <summary>An end cell: a stone well, brimming with the colour, its emblem afloat.</summary>

@@ -96,7 +96,11 @@ public sealed partial class PipeLineBoardManager
     {
         levelData = data;
         blocks = new Block[Size * Size];
-        foreach (var line in data.lines) (blocks[line.start], blocks[line.end]) = (factory.GetHole(line.startPoint), factory.GetHole(line.endPoint));
+        foreach (var line in data.lines)
+        {
+            blocks[line.start] = factory.GetHole(line.startPoint);
+            blocks[line.end] = factory.GetHole(line.endPoint);
+        }
         for (var index = 0; index < blocks.Length; index++)
         {
             var (row, col) = Math.DivRem(index, Size);

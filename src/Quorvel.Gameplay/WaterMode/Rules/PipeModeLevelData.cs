@@ -75,7 +75,8 @@ public sealed record PipeModeLevelData(int levelNum, int step, PipeMsg[,] msgs, 
     /// <summary>The level as a line of the level file.</summary>
     public override string ToString()
     {
-        var paths = hintPaths.Select(path => string.Join('/', path.Select(node => $"{node.point.row * col + node.point.col}.{node.angle}")));
+        string Write(PipeModeHintNode node) => $"{node.point.row * col + node.point.col}.{node.angle}";
+        var paths = hintPaths.Select(path => string.Join('/', path.Select(Write)));
         return $"{levelNum},{step},{row},{col},{string.Join(',', msgs.Cast<PipeMsg>())},{hintPaths.Count},{string.Join(',', paths)}";
     }
 
