@@ -1,15 +1,20 @@
 namespace Quorvel.Content;
 
-/// <summary>The sorting orders of a scene's canvases. The landscape lies at -1000, and the boards between -10 and 99.</summary>
+/// <summary>The sorting orders of a scene's canvases. The boards lie between -10 and 99.</summary>
 public static class ScreenOrder
 {
+    public const int Landscape = -1000;
+
     /// <summary>Buttons, labels and captions.</summary>
     public const int Hud = 100;
 
-    /// <summary>The dimming mask, the fireworks and the dialogs. The cross-promotion panel lies above them, at 5000.</summary>
+    /// <summary>The dimming mask, the fireworks and the dialogs.</summary>
     public const int Dialogs = 1000;
 
-    /// <summary>Above the debugging panels, which lie at 6000.</summary>
+    /// <summary>The cross-promotion panel, which shows while the end dialog is open.</summary>
+    public const int Promotion = 5000;
+
+    public const int Debugging = 6000;
     public const int Toast = 7000;
 
     /// <summary>The fade to black, the input shield and the still picture under an app-open ad.</summary>

@@ -3,7 +3,6 @@ namespace Quorvel.Content;
 /// <summary>For debugging: a button that opens a panel in which the group of each experiment can be picked.</summary>
 static class ExperimentPanel
 {
-    const int SortingOrder = 6000;
     const float RowPitch = 112, OptionHeight = 76;
 
     static readonly Experiment[] experiments =
@@ -13,16 +12,16 @@ static class ExperimentPanel
     {
         var panel = Kit.Panel(940, 1100).Inactive().Holding(experiments.Select(Row));
         panel.Holding(Kit.CloseButton(() => panel.SetActive(false)));
-        return Kit.Canvas("Experiments", SortingOrder).Holding(
+        return Kit.Canvas("Experiments", ScreenOrder.Debugging).Holding(
             Kit.RoundButton(Tone.Purple, Icon.Bolt, () => panel.SetActive(!panel.ActiveSelf), 90).Named("ExperimentsBtn")
-                .Anchored(Anchor.BottomLeft).At(70, 330).Holding(experiments.Select(InGroupMark)),
+                .Anchored(Anchor.BottomLeft).At(60, 340).Holding(experiments.Select(InGroupMark)),
             panel);
     }
 
     static SceneObject Row(Experiment experiment, int index)
     {
         var height = experiment.GroupNames.Count * OptionHeight + 20;
-        var list = Kit.Well(360, height).At(0, -50 - height / 2).With(new Canvas(SortingOrder + 1)).Holding(Kit.Column(0).As(out var rows));
+        var list = Kit.Well(360, height).At(0, -50 - height / 2).With(new Canvas(ScreenOrder.Debugging + 1)).Holding(Kit.Column(0).As(out var rows));
         var caption = Kit.Label("", TextStyle.Body, out var label, 330);
         var dropdown = new Dropdown(label, list, rows, name => Kit.Label(name, TextStyle.Note, 330, OptionHeight).Named(name))
         {

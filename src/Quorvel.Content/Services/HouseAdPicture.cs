@@ -32,12 +32,13 @@ public static class HouseAdPicture
     /// <summary>A strip as wide as its parent.</summary>
     public static SceneObject Banner(float height) => new SceneObject("Banner")
         .Anchored(Anchor.BottomLeft, Anchor.BottomRight).Pivoted(Anchor.Bottom).Sized(0, height)
-        .With(new Image { Color = Palette.WoodDark, CatchesTaps = true })
+        .With(new Image { Color = Palette.Cream, CatchesTaps = true })
         .Holding(
-            Kit.Card(0, 0).Stretched(new(6)),
-            Kit.Picture(Assets.Sprite(BloomSprites.Whole('R')), height * 0.85f).At(-450, 2).Swaying(),
-            Kit.Picture(Assets.Sprite(BloomSprites.Whole('B')), height * 0.85f).At(450, 2).Swaying(),
-            Kit.Text(RandomTip(), TextStyle.Body.Sized(38), 740, height - 36).At(0, 3));
+            new SceneObject("Rail").Anchored(Anchor.TopLeft, Anchor.TopRight).Pivoted(Anchor.Top).Sized(0, 6)
+                .With(new Image { Color = Palette.Wood }),
+            Kit.Picture(Assets.Sprite(BloomSprites.Whole('R')), height * 0.85f).At(-470, -3).Swaying(),
+            Kit.Picture(Assets.Sprite(BloomSprites.Whole('B')), height * 0.85f).At(470, -3).Swaying(),
+            Kit.Text(RandomTip(), TextStyle.Body.Sized(32), 820, height - 10).At(0, -3));
 
     static string RandomTip() => $"GardenTip{Rng.Range(0, TipCount) + 1}";
 

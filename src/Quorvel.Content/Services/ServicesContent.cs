@@ -5,9 +5,6 @@ public static class ServicesContent
 {
     const float TileSide = 220;
 
-    /// <summary>The panel shows while the end dialog is open, so it lies above the dialogs.</summary>
-    const int PromotionOrder = 5000;
-
     // A tile is drawn smaller than its cell, so the cells may overlap a little: that lets five fit in a row.
     static readonly PanelSettingData promotionSizes =
         new(DesignSize: new(TileSide), SizeMode.Custom, PanelSize: new(1080, TileSide), CellSize: new(190), CellSpacing: new(-6, 0));
@@ -26,10 +23,10 @@ public static class ServicesContent
 
     static SceneObject PromotionPanel() => new SceneObject("PushPanel").Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom)
         .Holding(new SceneObject("ContentList").Stretched().With(new GridLayout(1, new(TileSide)) { Alignment = Anchor.Top }, out var grid))
-        .With(new Canvas(PromotionOrder), new PushPanelCtrl(grid, Tile));
+        .With(new Canvas(ScreenOrder.Promotion), new PushPanelCtrl(grid, Tile));
 
     static SceneObject Tile(Sprite picture) => Kit.Card(TileSide, TileSide).Holding(
         Kit.Picture(picture, TileSide - 50).At(0, 4),
-        Kit.Picture(KitArt.RoundButton(Tone.Green), 88).Anchored(Anchor.BottomRight).At(-22, 26)
+        Kit.Picture(KitArt.RoundButton(Tone.Green), 88).Anchored(Anchor.BottomRight).At(-32, 32)
             .Holding(Kit.Glyph(Icon.Download, 40).At(0, 3)));
 }

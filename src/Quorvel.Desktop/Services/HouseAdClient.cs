@@ -3,8 +3,8 @@ namespace Quorvel.Desktop;
 /// <summary>Serves house ads in place of an ad network's. A format whose unit is empty never loads.</summary>
 public sealed class HouseAdClient(AdUnits units) : IAdClient
 {
-    /// <summary>In design units.</summary>
-    const float BannerHeight = 140;
+    /// <summary>In design units; the game screen's lowest buttons end just above it.</summary>
+    const float BannerHeight = 100;
 
     SceneObject? banner;
     bool isBannerVisible = true;

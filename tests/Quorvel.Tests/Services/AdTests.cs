@@ -9,6 +9,46 @@ public sealed class AdTests
         return game;
     }
 
+    static FrameLaunch Play(int level, AdUnits units) =>
+        new FrameLaunch(adapt: host => host with { Services = DesktopServices.Create(BuildSettings.Load() with { AdUnits = units }) })
+            .Playing(level);
+
+    [Fact]
+    public void AVideoGrantsOnlyWhenWatchedToTheEndAndLoadsAgainEitherWay()
+    {
+        var game = Play(level: 3, new(Rewarded: "v"));
+        var grants = 0;
+        HelpsFunction.TryShowRewardAD(() => grants += 100);
+        game.Seconds(4.5f);
+        Assert.True(game.App.IsPaused);
+        game.PressBack();
+        game.Seconds(2);
+        Assert.Equal((0, false, false), (grants, game.App.IsPaused, DialogManager.Instance.HaveDialog()));
+
+        HelpsFunction.TryShowRewardAD(() => grants++);
+        game.Seconds(5.2f);
+        Assert.Equal((1, false, true), (grants, game.App.IsPaused, AdManager.Instance.RewardLoaded));
+        Assert.Equal(2, AttributionHelper.AttributionADCount);
+    }
+
+    [Theory]
+    [InlineData(5, false, true)]
+    [InlineData(5, true, false)]
+    [InlineData(3, false, false)]
+    public void ALongPauseBringsAnAppOpenAdUnlessAnAdCausedItOrThePlayerIsNew(int level, bool causedByVideo, bool bringsAd)
+    {
+        var game = Play(level, new(Rewarded: "v", AppOpen: "o"));
+        game.Seconds(1);
+        if (causedByVideo) AdManager.Instance.ShowReward();
+        else game.App.SetPaused(this, true);
+        game.Frames(2);
+        game.MoveClock(120);
+        if (causedByVideo) game.PressBack();
+        else game.App.SetPaused(this, false);
+        game.Frames(3);
+        Assert.Equal((bringsAd, PauseType.User), (AppOpenAdManager.Instance.isShowingAd, AdManager.pauseType));
+    }
+
     [Fact]
     public void InterstitialsKeepTwentySecondsApart()
     {

@@ -51,6 +51,16 @@ public sealed class RatingTests
     }
 
     [Fact]
+    public void TheMailButtonStartsASupportMail()
+    {
+        var game = new ServiceBench(online);
+        game.Find("Dialogs")!.AddChild(SupportButtons.Row());
+        game.Wait(0.05f);
+        game.Tap("MailBtn");
+        Assert.StartsWith("mailto:help@a.test?subject=Game%20Support%20%28Quorvel%29&body=%0A", Assert.Single(game.Opened));
+    }
+
+    [Fact]
     public void WithoutAddressesTheirButtonsAreLeftOutAndThePolicyIsTheShippedPage()
     {
         var game = new ServiceBench();

@@ -3,8 +3,6 @@ namespace Quorvel.Content;
 /// <summary>The landscapes as scene objects: canvases of their own, behind everything else.</summary>
 public static class Scenery
 {
-    const int SortingOrder = -1000;
-
     /// <summary>The game screen's background, which the boards fill in through <see cref="GameBGManager"/>.</summary>
     public static SceneObject GameBackground() => Screenful().Holding(
         Picture(null).Registered(ShareKey.GameBG),
@@ -16,7 +14,8 @@ public static class Scenery
         Picture(Assets.Sprite(Landscapes.PathOf(place))),
         Assets.TryLoad<Template>(GameBGManager.DecorationFolder + place)?.Build());
 
-    static SceneObject Screenful() => new SceneObject("Background").Stretched().With(new Canvas(SortingOrder), new CanvasScaler());
+    static SceneObject Screenful() =>
+        new SceneObject("Background").Stretched().With(new Canvas(ScreenOrder.Landscape), new CanvasScaler());
 
     static SceneObject Picture(Sprite? sprite) =>
         new SceneObject("Landscape").Sized(Landscapes.Size.X, Landscapes.Size.Y).With(new Image(sprite));
