@@ -33,9 +33,6 @@ public abstract partial class QuorvelBlock
     /// <summary>The side nearest to a source, and how many cells away that source is: the way the water is seen to run.</summary>
     public (BlockPositon Side, int Distance) inflow { get; private set; }
 
-    /// <summary>The last wave that the cell passed on.</summary>
-    private protected WaveStamp outTime { get; private set; }
-
     public void ClearColorFlag() => (colorFlag, inflow) = (default, (BlockPositon.Other, int.MaxValue));
 
     /// <summary>Marks the cell as reached by some colours through one of its sides.</summary>
@@ -51,7 +48,6 @@ public abstract partial class QuorvelBlock
     /// <summary>Passes a wave on through every open side except the one it came in by.</summary>
     public void Spread(BlockPositon inputPos, WaveStamp stamp)
     {
-        outTime = stamp;
         foreach (var side in Compass.Clockwise)
         {
             if (side != inputPos) Downstream(side)?.WaterShow(side.Opposite(), stamp);

@@ -21,8 +21,9 @@ public abstract class WaterBlock(SceneObject colorBGObj, SpriteRenderer colorBG)
 
     public override void WaterShow(BlockPositon inputPos, WaveStamp stamp)
     {
-        // Each cell passes a wave on once; that is what stops water from circling in a loop.
-        if (stamp == outTime) return;
+        // Each cell takes a wave once, which stops water from circling in a loop. An older wave must not take the place
+        // of a newer one either: it knows nothing of what has been turned since.
+        if (stamp.Number <= lastOffer.Stamp.Number) return;
         lastOffer = (inputPos, stamp);
         if (isActive) Spread(inputPos, stamp);
         else if (!isShowing) Fill(inputPos);
