@@ -4,7 +4,7 @@ namespace Quorvel.Content;
 static class GridScene
 {
     /// <summary>The corner of the board's frame, with a margin, that the camera keeps in view.</summary>
-    static readonly Vector2 ViewCorner = new(5.2f);
+    static readonly Vector2 ViewCorner = new(5.34f);
 
     // The classic board is tilted, and the camera backs away only until one marker is in view: the far marker stands
     // further out, so that the wider near edge fits as well.

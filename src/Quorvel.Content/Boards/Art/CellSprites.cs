@@ -74,7 +74,8 @@ static class CellSprites
         }
 
         foreach (var color in BloomKind.Colors) yield return ($"Emblem{color}", Cut(Square(40), canvas => TileArt.Emblem(canvas, color)));
-        foreach (var (index, side) in "URDL".Index()) yield return ($"Culvert{side}", Cut(Square(76), canvas => TileArt.Culvert(canvas, index * 90)));
+        foreach (var (index, side) in "URDL".Index())
+            yield return ($"Culvert{side}", Cut(Square(76), canvas => TileArt.Culvert(canvas, index * 90)));
         yield return ("Porthole", Cut(Square(20), canvas => canvas.Fill(Shape.Circle(0, 0, 17), Ink.Ball(Color.White, "#eee", "#aaa"))));
         yield return ("Hollow", Cut(CellBox, TileArt.Hollow));
         yield return ("Front", Cut(Square(FrontRadius + 2), canvas => canvas.Fill(Shape.Circle(0, 0, FrontRadius), Color.White)));
@@ -89,12 +90,16 @@ static class CellSprites
         yield return ("Arrow2-2", Cut(new(-20, -66, 66, 20), canvas => ChannelArt.Arrow(canvas, 2, backwards: true)));
         yield return ("PoolWater", Cut(Square(122), canvas => ChannelArt.Water(canvas, new("M0 0", Course.PoolBasin), Color.White)));
         yield return ("EndWater", Cut(Square(122), canvas => ChannelArt.Water(canvas, new("M0 0", Course.FlowerBasin), Color.White)));
-        yield return ("Stream", Cut(new(-200, -130, -20, -10), PieceArt.Stream, seamless: true));
+        yield return ("Stream", Port((canvas, course) => ChannelArt.Water(canvas, course, Color.White)));
+        yield return ("StreamGloss", Port(ChannelArt.Gloss));
         yield return ("Ripples", Cut(Square(110), PieceArt.Ripples));
         yield return ("Gate", Cut(new(-20, -52, 20, 52), PieceArt.Gate));
         yield return ("LilyPad", Cut(Square(32), PieceArt.LilyPad));
         yield return ("WallShadow", Cut(new(-50, 0, 50, 100), PieceArt.WallShadow));
     }
+
+    static Func<Sprite> Port(Action<SKCanvas, Course> paint) =>
+        Cut(new(-200, -130, -20, -10), canvas => PieceArt.Stream(canvas, course => paint(canvas, course)), seamless: true);
 
     static SKRect Square(float half) => new(-half, -half, half, half);
 

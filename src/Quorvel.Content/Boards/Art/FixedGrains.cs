@@ -57,7 +57,8 @@ static class FixedGrains
         Bolts(face, "#5d5560");
     }
 
-    static SKPath Inset(TileFace face, float by) => Shape.Rect(by - face.Half, by - face.Half, (face.Half - by) * 2, (face.Half - by) * 2 - 9, 13);
+    static SKPath Inset(TileFace face, float by) =>
+        Shape.Rect(by - face.Half, by - face.Half, (face.Half - by) * 2, (face.Half - by) * 2 - 9, 13);
 
     static void Lattice(TileFace face, float stepX, float stepY, Action<int, int> paint)
     {

@@ -98,7 +98,8 @@ static class LooseGrains
 
     static void Moss(TileFace face)
     {
+        var green = Ink.Down("#a9c46c", "#7c9c50");
         for (var i = 0; i < 16; i++)
-            face.Canvas.Fill(Shape.Circle(face.Between(-18, 18), face.Between(-16, 16), face.Between(3, 8)), Ink.Down("#a9c46c", "#7c9c50"));
+            face.Canvas.Fill(Shape.Circle(face.Between(-18, 18), face.Between(-16, 16), face.Between(3, 8)), green);
     }
 }

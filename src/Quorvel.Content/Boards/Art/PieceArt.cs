@@ -3,12 +3,13 @@ namespace Quorvel.Content;
 /// <summary>Paints what only the 2 x 2 pieces have. A piece spans -200 to 200; ports are painted for its top-left place.</summary>
 public static class PieceArt
 {
-    /// <summary>The water in one port, fading into the basin's.</summary>
-    public static void Stream(SKCanvas canvas)
+    /// <summary>A layer of the water in one port, fading into the basin's.</summary>
+    public static void Stream(SKCanvas canvas, Action<Course> paint)
     {
         canvas.SaveLayer();
-        ChannelArt.Water(canvas, new(Course.PortLine + "L-40-35"), Color.White);
-        using var fade = SKShader.CreateLinearGradient(new(-92, -72), new(-48, -41), [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+        paint(new(Course.PortLine + "L-40-35"));
+        SKColor[] opacity = [SKColors.White, SKColors.Transparent];
+        using var fade = SKShader.CreateLinearGradient(new(-104, -80), new(-48, -41), opacity, SKShaderTileMode.Clamp);
         using var eraser = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
         canvas.DrawPaint(eraser);
         canvas.Restore();
@@ -18,7 +19,8 @@ public static class PieceArt
     public static void Ripples(SKCanvas canvas)
     {
         canvas.Fill(Shape.Circle(0, 0, 70), Color.White.WithAlpha(0.2f), blur: 18);
-        foreach (var (radius, start, sweep) in new[] { (96, 195, 50), (96, 255, 12), (96, 20, 40), (68, 110, 60), (68, 300, 45), (38, 190, 90) })
+        (int, int, int)[] arcs = [(96, 195, 50), (96, 255, 12), (96, 20, 40), (68, 110, 60), (68, 300, 45), (38, 190, 90)];
+        foreach (var (radius, start, sweep) in arcs)
             canvas.Stroke(Shape.Arc(0, 0, radius, start, sweep), Color.White.WithAlpha(0.42f), 4.5f);
     }
 
@@ -41,6 +43,6 @@ public static class PieceArt
     }
 
     /// <summary>The shadow that a wall along the x axis throws 100 units down, white for tinting.</summary>
-    public static void WallShadow(SKCanvas canvas) =>
-        canvas.Fill(Shape.Rect(-50, 0, 100, 100), Ink.Down(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0)));
+    public static void WallShadow(SKCanvas canvas) => canvas.Fill(
+        Shape.Rect(-50, 0, 100, 100), Ink.Down(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0)));
 }

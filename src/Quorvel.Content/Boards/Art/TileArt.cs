@@ -19,7 +19,8 @@ public static class TileArt
         canvas.Inside(face, () =>
         {
             material.Grain(new TileFace(canvas, material, half, new Random(7 + variant * 404), Adorned: variant == 0));
-            canvas.Stroke(face.Moved(0, 3), Ink.Down(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0)), 6);
+            var sunlight = Ink.Down(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0));
+            canvas.Stroke(face.Moved(0, 3), sunlight, 6);
             canvas.Stroke(face, material.Bottom.Darker(0.18f).WithAlpha(0.7f), 2.5f);
         });
     }

@@ -10,7 +10,7 @@ static class PieceTemplates
     /// <summary>Half the width of a basin's water.</summary>
     const float BasinHalf = 119 * Unit;
 
-    const float WindowRest = 9.6f, BigFlowerScale = 1.9f;
+    const float WindowRest = 9.6f, BigFlowerScale = 1.9f, BubbleRange = BasinHalf * 0.76f;
 
     public static void Register(Catalog catalog)
     {
@@ -24,10 +24,29 @@ static class PieceTemplates
     static SceneObject Pool(string name, string[] cells)
     {
         var piece = Basin(name, cells, "PoolWater", out var parts);
-        parts.ShowObject.Holding(AtPort(Array.IndexOf(cells, PipeFileNameFilter.PieceOutlet), -140, Layer("OutPutMask", out var gate, "Gate")));
+        var outlet = Array.IndexOf(cells, PipeFileNameFilter.PieceOutlet);
+        parts.Water.Object.Holding(Bubbles());
+        parts.ShowObject.Holding(AtPort(outlet, -140, Layer("OutPutMask", out var gate, "Gate")));
         SceneObject[] pads = [Pad(-0.85f, 0.45f, 1.1f), Pad(0.9f, -0.1f, 0.8f), Pad(-0.1f, -1.25f, 0.95f)];
         return piece.Holding(pads).With(new MultiPoolShow(parts, [.. pads.Select(pad => pad.Get<WaterPoolItem>())], gate));
     }
+
+    /// <summary>Bubbles that drift over the water and gather at its edge.</summary>
+    static SceneObject Bubbles() => new SceneObject("Bubbles").With(
+        new ParticleSystem
+        {
+            Sprites = [CellSprites.Common("Ring")],
+            PlayOnEnable = true,
+            Loop = true,
+            Rate = 4,
+            Lifetime = (1.5f, 2.5f),
+            ShapeSize = new(BubbleRange * 2),
+            Speed = (0.1f, 0.3f),
+            Size = (0.2f, 0.42f),
+            SizeOverLife = new((0, 0.2f), (1, 1, Ease.OutQuad)),
+            AlphaOverLife = new((0, 0), (0.2f, 0.8f), (0.85f, 0.8f), (1, 0)),
+        },
+        new EffectParMoveRange { minPos = new(-BubbleRange), maxPos = new(BubbleRange), enableScale = false });
 
     static SceneObject Pad(float x, float y, float scale) => new SceneObject("Float").At(x, y)
         .Holding(Layer("LilyPad", out var pad, "LilyPad").Scaled(scale)).With(new WaterPoolItem(pad.Object, phase: scale * 11));
@@ -47,7 +66,7 @@ static class PieceTemplates
 
     static SceneObject Basin(string name, string[] cells, string waterPicture, out PieceParts parts)
     {
-        var streams = Enumerable.Range(0, cells.Length).Select(item => Layer("Stream", out _, "Stream").Turned(-90 * item)).ToArray();
+        var streams = Enumerable.Range(0, cells.Length).Select(Stream).ToArray();
         var surface = new SpriteMask(CellSprites.Common(waterPicture));
         var inlets = cells.Count(cell => cell == PipeFileNameFilter.PieceInlet);
         var piece = new SceneObject(name).Holding(
@@ -63,10 +82,14 @@ static class PieceTemplates
         return piece;
     }
 
+    static SceneObject Stream(int item) =>
+        Layer("Stream", out _, "Stream").Turned(-90 * item).Holding(Layer("Gloss", out _, "StreamGloss")).Inactive();
+
     /// <summary>The shadow of the top wall, or turned a quarter of the left one. It hangs from the wall, so it grows inwards.</summary>
     static WaterPoolShadow WallShadow(SceneObject piece, SpriteMask surface, float degrees, float reach)
     {
-        piece.Holding(new SceneObject("Wall").Turned(degrees).Holding(Layer("Shadow", out var shadow, "WallShadow", surface).At(0, BasinHalf)));
+        var strip = Layer("Shadow", out var shadow, "WallShadow", surface).At(0, BasinHalf);
+        piece.Holding(new SceneObject("Wall").Turned(degrees).Holding(strip));
         shadow.Size = new(BasinHalf * 2, 0);
         return new(shadow, 0, reach);
     }

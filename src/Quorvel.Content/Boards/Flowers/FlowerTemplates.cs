@@ -50,7 +50,8 @@ static class FlowerTemplates
         // Each variety sways a little slower than the last, so that a bed of them never moves as one.
         var (sway, breath) = (SwayTime + variety * 0.3f, BreathTime + variety * 0.15f);
         var closed = new Clip("Bud", breath, loop: true)
-            .Scale(leaves, (0, ClosedLeaves)).Scale(petals, (0, 0)).Scale(crown, (0, 0)).Scale(bud, (0, 1), (breath / 2, 1.07f), (breath, 1));
+            .Scale(leaves, (0, ClosedLeaves)).Scale(petals, (0, 0)).Scale(crown, (0, 0))
+            .Scale(bud, (0, 1), (breath / 2, 1.07f), (breath, 1));
         var open = new Clip("Open", OpenTime)
             .Scale(bud, (0, 1), (0.1f, 1.25f, Ease.OutQuad), (0.32f, 0, Ease.InQuad))
             .Scale(leaves, (0, ClosedLeaves), (0.45f, 1, Ease.OutBack))

@@ -5,7 +5,8 @@ namespace Quorvel.Gameplay;
 /// <param name="colorBG">The water's picture, tinted with its colour.</param>
 public abstract class WaterBlock(SceneObject colorBGObj, SpriteRenderer colorBG) : QuorvelBlock
 {
-    const float colorDuration = 0.5f;
+    /// <summary>Seconds that water takes to blend into another colour.</summary>
+    public const float colorDuration = 0.5f;
 
     (BlockPositon Side, WaveStamp Stamp) lastOffer;
     Color targetColor;

@@ -1,6 +1,6 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>Where the places of a board lie in the world. Every board is equally large, so its cells shrink as they grow in number.</summary>
+/// <summary>Where the places of a board lie in the world. All boards are equally large, however many cells they have.</summary>
 public static class BoardGeometry
 {
     /// <summary>The side of the board within its ring.</summary>

@@ -59,9 +59,10 @@ public abstract partial class GridBoardManager<T> : IMainBoardManager
 
     public bool TryGetBlock(QuorvelBlock block, Pos_4 side, [NotNullWhen(true)] out QuorvelBlock? neighbour)
     {
-        var (down, right) = side switch { Pos_4.Up => (-1, 0), Pos_4.Down => (1, 0), Pos_4.Left => (0, -1), Pos_4.Right => (0, 1), _ => (0, 0) };
+        // IPoint counts rows upward, and this grid downward.
+        var (up, right) = IPoint.GetPoint(IPoint.zero, side);
         neighbour = null;
-        return side != Pos_4.None && TryGetBlock(block.row + down, block.col + right, out neighbour);
+        return side != Pos_4.None && TryGetBlock(block.row - up, block.col + right, out neighbour);
     }
 
     /// <summary>Reads a line of the mode's level file; null when it cannot be played, which has then been reported.</summary>

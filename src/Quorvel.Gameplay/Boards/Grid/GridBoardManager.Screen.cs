@@ -55,5 +55,6 @@ public abstract partial class GridBoardManager<T>
         HintNudge?.Stop();
     }
 
-    static void LetCanvasBeTapped(bool allowed) => GlobalGameObjManager.GetObj(ShareKey.GameCanvas).GetOrAdd<CanvasGroup>().CatchesTaps = allowed;
+    static void LetCanvasBeTapped(bool allowed) =>
+        GlobalGameObjManager.GetObj(ShareKey.GameCanvas).GetOrAdd<CanvasGroup>().CatchesTaps = allowed;
 }

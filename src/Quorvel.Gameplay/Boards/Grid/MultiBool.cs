@@ -1,6 +1,6 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>A counted flag: it shows its useful state while anything holds it, and any request for the opposite releases one hold.</summary>
+/// <summary>A counted flag: it shows its useful state while held, and any request for the opposite releases one hold.</summary>
 public sealed class MultiBool
 {
     readonly bool usefulState;

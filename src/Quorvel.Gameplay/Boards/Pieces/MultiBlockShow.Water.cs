@@ -44,11 +44,7 @@ public abstract partial class MultiBlockShow
 
     protected override void OnLateUpdate()
     {
-        foreach (var item in items)
-        {
-            item.Stream.Enabled = item.block is { isActive: true };
-            item.Stream.Color = colorBG.Color;
-        }
+        foreach (var item in items) item.ShowStream();
     }
 
     /// <summary>Brings the water to the level of the present inputs: gradually, unless the last one has gone.</summary>

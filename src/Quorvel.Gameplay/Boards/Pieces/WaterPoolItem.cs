@@ -22,7 +22,8 @@ public sealed class WaterPoolItem(SceneObject floater, float phase) : Component
     protected override void OnUpdate()
     {
         var turn = (Clock.Time + phase) / DriftSeconds * 2;
-        floater.LocalPosition = new Vector3(DriftLength * float.CosPi(turn), maxMoveLength + DriftLength * float.SinPi(turn * 0.7f), 0) * level;
+        var drift = new Vector3(float.CosPi(turn), float.SinPi(turn * 0.7f), 0) * DriftLength;
+        floater.LocalPosition = (Vector3.UnitY * maxMoveLength + drift) * level;
         floater.Angle = phase * 90 + DriftAngle * float.SinPi(turn * 0.6f) * level;
     }
 }
