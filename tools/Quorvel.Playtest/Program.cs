@@ -1,6 +1,28 @@
+using System.CommandLine;
 using Quorvel.Playtest;
 
-// sheet --out FILE [--cell N] PREFIX...
-var rest = args.Skip(3).ToArray();
-var hasCell = rest is ["--cell", ..];
-return ContactSheet.Save(args[2], hasCell ? rest[2..] : rest, hasCell ? int.Parse(rest[1]) : 200);
+var only = new Option<string>("--only") { Description = "Only those whose names contain this.", DefaultValueFactory = _ => "" };
+
+var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
+var size = CommandLine.SizeOption();
+var language = new Option<string>("--language") { Description = "The device's language, such as de or zh_TW.", DefaultValueFactory = _ => "en_US" };
+var tour = new Command("tour", "Play through the game in the window and save a picture of each screen.") { folder, size, language, only };
+tour.SetAction(given => Tour.Run(given.GetValue(folder)!, given.GetValue(size), given.GetValue(language)!, given.GetValue(only)!) ? 0 : 1);
+
+var mode = new Option<string>("--mode") { Description = "One mode instead of all." }.AcceptOnlyFromAmong([.. LevelRun.Modes.Keys]);
+var files = new Option<DirectoryInfo>("--levels") { Description = "A folder of level files to play instead." }.AcceptExistingOnly();
+var every = new Option<int>("--every") { Description = "Play only every Nth level.", DefaultValueFactory = _ => 1 };
+var levels = new Command("levels", "Win every level, without a window.") { mode, files, every };
+levels.SetAction(given => LevelRun.Modes.Keys.Where(name => name == (given.GetValue(mode) ?? name))
+    .Count(name => !LevelRun.Report(name, given.GetValue(files)?.FullName, Math.Max(given.GetValue(every), 1))) == 0 ? 0 : 1);
+
+var bench = new Command("bench", "Time the heaviest screens in the window.") { only };
+bench.SetAction(given => Bench.Run(given.GetValue(only)!));
+
+var file = new Option<string>("--out") { Description = "The PNG to write.", Required = true };
+var cell = new Option<int>("--cell") { Description = "The room for each sprite, in pixels.", DefaultValueFactory = _ => 200 };
+var prefixes = new Argument<string[]>("prefixes") { Description = "The beginnings of the sprites' paths." };
+var sheet = new Command("sheet", "Paint a family of sprites side by side.") { file, cell, prefixes };
+sheet.SetAction(given => ContactSheet.Save(given.GetValue(file)!, given.GetValue(prefixes)!, given.GetValue(cell)));
+
+return CommandLine.Run(new RootCommand("Plays Quorvel.") { tour, levels, bench, sheet }, args);

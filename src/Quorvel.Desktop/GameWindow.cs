@@ -1,4 +1,0 @@
-namespace Quorvel.Desktop;
-
-/// <summary>The game window.</summary>
-public sealed class GameWindow;

@@ -1,0 +1,165 @@
+using Raylib_cs;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// Keeps sprites rasterised at about the size they are seen: small ones in one atlas, which starts over when it is full,
+/// large ones in textures of their own, which go when unused. Sizes come in levels half an octave apart; level 0 is the design size.
+/// </summary>
+sealed unsafe class PictureCache
+{
+    public const int AtlasSize = 4096;
+
+    const int Smallest = -7, Largest = 4, FramesToSettle = 8, FramesToKeepLarge = 900;
+    const float LargeArea = 700_000, LargeSide = 1500;
+
+    readonly Dictionary<Sprite, Entry> entries = [];
+    readonly List<(Entry Entry, int Level, PaintJob Job)> painting = [];
+    readonly List<(Entry Entry, int Level)> large = [];
+    Atlas atlas = new(AtlasSize);
+    float density = 0.5f;
+    int frame;
+
+    public uint AtlasTexture { get; } = NewTexture(null, AtlasSize, AtlasSize);
+
+    /// <summary>Counts the times the atlas started over.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Answers only with the best size for each sprite, as a screenshot wants.</summary>
+    public bool Exacting { get; set; }
+
+    /// <param name="viewDensity">Pixels to a design unit.</param>
+    public void BeginFrame(float viewDensity)
+    {
+        frame++;
+        if (viewDensity / density is < 0.85f or > 1.08f)
+        {
+            density = viewDensity;
+            Forget();
+        }
+        for (var i = large.Count - 1; i >= 0; i--)
+        {
+            if (frame - large[i].Entry[large[i].Level]!.LastUsed > FramesToKeepLarge) Unload(i);
+        }
+    }
+
+    public void Prepare(Sprite sprite)
+    {
+        if (EntryOf(sprite) is var entry && entry.Nearest(0) is null) Request(entry, 0, urgent: false);
+    }
+
+    /// <summary>The best there is of a sprite; null while nothing of it has been painted.</summary>
+    public Raster? Find(Sprite sprite, float detail)
+    {
+        var entry = EntryOf(sprite);
+        var level = sprite == Sprite.Solid ? 0 : Math.Clamp((int)MathF.Ceiling(2 * float.Log2(detail / density / 1.1f)), Smallest, Largest);
+        var found = entry[level] ?? entry[Math.Min(level + 1, Largest)];
+        if (found is null)
+        {
+            // What is still growing or shrinking makes do with another size until it has come to rest.
+            found = Exacting ? null : entry.Nearest(level);
+            if (found is null) Request(entry, Exacting ? level : Math.Max(level, 0), urgent: true);
+            else if (entry.HasWanted(level, frame) > FramesToSettle) Request(entry, level, urgent: true);
+        }
+        found?.LastUsed = frame;
+        return found;
+    }
+
+    /// <summary>Uploads what the painters have finished.</summary>
+    public void Collect()
+    {
+        for (var i = painting.Count - 1; i >= 0; i--)
+        {
+            var (entry, level, job) = painting[i];
+            if (!job.IsDone) continue;
+            painting.RemoveAt(i);
+            if (job.Failure is { } failure) App.Current.Host.Log(LogLevel.Fault, $"Painting \"{entry.Sprite.Name}\": {failure}");
+            using var bitmap = job.Bitmap!;
+            if ((job.IsLarge ? (0, 0) : atlas.Reserve(bitmap.Width, bitmap.Height)) is not var (x, y))
+            {
+                Forget();
+                return;
+            }
+
+            var pixels = (void*)bitmap.GetPixels();
+            var texture = job.IsLarge ? NewTexture(pixels, bitmap.Width, bitmap.Height) : AtlasTexture;
+            if (job.IsLarge) large.Add((entry, level));
+            else Rlgl.UpdateTexture(texture, x, y, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
+            var size = job.IsLarge ? new Vector2(bitmap.Width, bitmap.Height) : new(AtlasSize);
+            var bottomLeft = new Vector2(x + PaintJob.Margin, y + PaintJob.Margin + job.Height);
+            entry[level] = new(texture, bottomLeft / size, new Vector2(job.Width, -job.Height) / size, job.IsOpaque) { LastUsed = frame };
+            entry.Jobs[level - Smallest] = null;
+        }
+    }
+
+    static uint NewTexture(void* pixels, int width, int height)
+    {
+        var texture = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Raylib.SetTextureFilter(new() { Id = texture, Mipmaps = 1 }, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(new() { Id = texture }, TextureWrap.Clamp);
+        return texture;
+    }
+
+    Entry EntryOf(Sprite sprite) => entries.TryGetValue(sprite, out var entry) ? entry : entries[sprite] = new(sprite);
+
+    void Request(Entry entry, int level, bool urgent)
+    {
+        ref var job = ref entry.Jobs[level - Smallest];
+        if (job is not null && (job.IsUrgent || !urgent)) return;
+        if (job is null)
+        {
+            var scale = float.Exp2(level / 2f);
+            var size = entry.Sprite.Size * scale;
+            job = new(entry.Sprite, scale * density, isLarge: size.X * size.Y > LargeArea || Math.Max(size.X, size.Y) > LargeSide);
+            painting.Add((entry, level, job));
+        }
+        job.IsUrgent = urgent;
+        Painters.Add(job);
+    }
+
+    void Unload(int index)
+    {
+        var (entry, level) = large[index];
+        Rlgl.UnloadTexture(entry[level]!.Texture);
+        entry[level] = null;
+        large.RemoveAt(index);
+    }
+
+    void Forget()
+    {
+        while (large.Count > 0) Unload(0);
+        entries.Clear();
+        painting.Clear();
+        atlas = new(AtlasSize);
+        Generation++;
+    }
+
+    sealed class Entry(Sprite sprite)
+    {
+        readonly Raster?[] rasters = new Raster?[Largest - Smallest + 1];
+        readonly (int Since, int Last)[] wanted = new (int, int)[Largest - Smallest + 1];
+
+        public Sprite Sprite => sprite;
+        public PaintJob?[] Jobs { get; } = new PaintJob?[Largest - Smallest + 1];
+
+        public ref Raster? this[int level] => ref rasters[level - Smallest];
+
+        /// <summary>For how many frames in a row a level has been asked for.</summary>
+        public int HasWanted(int level, int frame)
+        {
+            ref var run = ref wanted[level - Smallest];
+            run = (run.Last < frame - 1 ? frame : run.Since, frame);
+            return frame - run.Since;
+        }
+
+        /// <summary>The next larger raster, or failing that the next smaller.</summary>
+        public Raster? Nearest(int level)
+        {
+            for (var i = 0; i <= Largest - Smallest; i++)
+            {
+                if (this[level + i <= Largest ? level + i : Largest - i] is { } raster) return raster;
+            }
+            return null;
+        }
+    }
+}

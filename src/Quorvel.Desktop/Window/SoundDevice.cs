@@ -1,0 +1,31 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Feeds the mixer to the system's sound output, if there is one.</summary>
+sealed unsafe class SoundDevice : IDisposable
+{
+    static readonly Mixer mixer = new();
+
+    public SoundDevice()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady()) return;
+        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, 1);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        Mixer = mixer;
+    }
+
+    public Mixer? Mixer { get; }
+
+    public void Dispose()
+    {
+        if (Mixer is not null) Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* samples, uint count) => mixer.Fill(new(samples, (int)count));
+}
