@@ -8,9 +8,9 @@ static class RoomEntry
         var handle = Kit.Picture(RoomSprites.Get("Icons/Greenhouse"), 124).Named(RoomNames.EntryImage).Registered().Holding(
             Kit.Picture(KitArt.Padlock, 70).Named("Lock").At(34, -30).As(out var padlock),
             Kit.Badge().With(new RegisterMsgPoint(MsgType.GotoFlowerRoomWindow)));
-        var face = Kit.Row(8, Kit.InlineText("FRoom5", TextStyle.On(Tone.Green).Sized(44), 290), Kit.Glyph(Icon.Play, 44));
+        var face = Kit.Row(0, Kit.Text("FRoom5", TextStyle.On(Tone.Green).Sized(38), 164, 104), Kit.Glyph(Icon.Play, 40));
         return new SceneObject(nameof(GotoFlowerRoomWindow))
-            .Holding(RoomParts.Drawer(Tone.Green, 370, handle, face, out var window).Named("RoomEntry"))
+            .Holding(RoomParts.Drawer(Tone.Green, 230, handle, face, out var window).Named("RoomEntry"))
             .With(new GotoFlowerRoomWindow(window, padlock));
     }
 }

@@ -60,10 +60,10 @@ static class RoomMarkArt
         canvas.At(0, 6, () => PotArt.Paint(canvas, PotStyle.All[0]), scale: 0.3f);
     });
 
-    /// <summary>The dashed tray that takes a flower back into the warehouse.</summary>
+    /// <summary>The tray that takes a flower back into the warehouse.</summary>
     public static Sprite DropZone() => new(200, 200, canvas =>
     {
-        canvas.Draw(Shape.Rect(6, 6, 188, 188, 44), "#4aa83ce0", "#2f7f2e", 5);
+        canvas.Draw(Shape.Rect(6, 6, 188, 188, 44), Ink.Down("#c9f08c", "#b4e562", "#7cc845"), "#4a9a2c", 6);
         canvas.Stroke(Shape.Rect(24, 24, 152, 152, 28), "#ffffffc0", 6);
     })
     { Border = new(70, 70, 70, 70) };

@@ -90,9 +90,11 @@ sealed partial class RoomPanel
 
     SceneObject DropZone()
     {
-        var tray = new SceneObject("Tray").Stretched(new(10, -10, 10, 10))
-            .With(new Image(RoomSprites.Get("Marks/DropZone")), out host.maskImage)
-            .Holding(Kit.Picture(RoomSprites.Get("Icons/Crate"), 280).At(0, 200), Kit.Text("RoomDrop", TextStyle.On(Tone.Green), 880));
+        var tray = new SceneObject("Tray").Stretched(new(0, -24, 0, -20))
+            .With(new Image(RoomSprites.Get("Marks/DropZone")), out host.maskImage).Holding(
+                Kit.Rays(600, Color.White).At(0, 170),
+                Kit.Picture(RoomSprites.Get("Icons/Crate"), 300).At(0, 170).Bobbing(),
+                Kit.Text("RoomDrop", TextStyle.On(Tone.Green), 880).At(0, -70));
         var zone = new BottomMaskCtrl(manager, warehouse, host.maskImage);
         return new SceneObject("DropZone").Stretched().With(zone, new PointerEvents { Entered = zone.OnEnter, Exited = zone.OnExit })
             .Holding(tray);

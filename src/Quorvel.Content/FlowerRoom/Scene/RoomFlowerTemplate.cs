@@ -33,7 +33,7 @@ static class RoomFlowerTemplate
             RoomEffects.Puff(out flower.oxygenEffect1),
             RoomEffects.Puff(out flower.oxygenEffect2),
             RoomEffects.LevelUp(out flower.particles),
-            new SceneObject("NumberStart").At(0, 50).As(out flower.textStartPoint),
+            new SceneObject("NumberStart").At(0, -40).As(out flower.textStartPoint),
             new SceneObject("Hold").Sized(180, 180).With(flower.dragImage));
     }
 

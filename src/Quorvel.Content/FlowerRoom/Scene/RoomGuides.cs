@@ -5,17 +5,17 @@ static class RoomGuides
 {
     /// <summary>A speech above a finger that points down at a spot.</summary>
     public static SceneObject PointingDown(string key, float x, float y) =>
-        new SceneObject("Guide").Inactive().Holding(Speech(key).At(0, y + 320), Pointer().Turned(170).At(x, y));
+        new SceneObject("Guide").Inactive().Holding(Speech(key).At(0, y + 290), Pointer().Turned(170).At(x, y));
 
     /// <summary>A finger that points up at a spot, above a speech.</summary>
     public static SceneObject PointingUp(string key, float x, float y) =>
-        new SceneObject("Guide").Anchored(Anchor.Top).Inactive().Holding(Speech(key).At(0, y - 310), Pointer().At(x, y));
+        new SceneObject("Guide").Anchored(Anchor.Top).Inactive().Holding(Speech(key).At(0, y - 270), Pointer().At(x, y));
 
     public static SceneObject FlowerFinger() => Pointer().Named("Finger").At(10, -50).With(new Canvas(1));
 
-    public static SceneObject Speech(string key) => Kit.Card(920, 200, KitArt.CardGold).Named(key).PoppingIn().Holding(
-        RoomBird.Perched(withLetter: false).Scaled(-0.95f, 0.95f).At(-352, -72),
-        Kit.Text(key, TextStyle.Body.Sized(48), 660, 150).At(90, 6));
+    public static SceneObject Speech(string key) => Kit.Card(960, 132, KitArt.CardGold).Named(key).PoppingIn().Holding(
+        RoomBird.Perched(withLetter: false).Scaled(-0.7f, 0.7f).At(-392, -50),
+        Kit.Text(key, TextStyle.Body.Sized(44), 780, 96).At(62, 4));
 
     static SceneObject Pointer()
     {

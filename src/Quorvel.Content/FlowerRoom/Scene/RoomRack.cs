@@ -6,7 +6,7 @@ static class RoomRack
     /// <summary>From a shelf's surface up to the middle of the flowers on it.</summary>
     public const float FlowerHeight = 150;
 
-    const float PlaceWidth = 212, RestHeight = 50, BaseLine = RoomPanel.Height + 70, PerchX = 442;
+    const float PlaceWidth = 212, RestHeight = 50, BaseLine = RoomPanel.Height + 70, PerchX = 432;
 
     public static SceneObject Build(FlowerRoomManager manager, FlowerRoomMoveBtn mover)
     {

@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The "FlowerRoom" scene: the greenhouse and its rack, the counters above, and the buttons and the panel below.</summary>
 static class RoomScene
 {
-    const float TopLine = -86;
+    const float TopLine = -86, BarStep = 256, SpeechY = 304;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -11,8 +11,8 @@ static class RoomScene
         {
             oxygenIcon = RoomParts.Oxygen,
             coinIcon = KitArt.Coin,
-            speed = 210,
-            textSpeedCurve = new((0, 1), (0.5f, 0.35f), (1, 0.2f)),
+            speed = 190,
+            textSpeedCurve = new((0, 1), (1, 0.55f)),
             rippleOffest = new(60, 90),
         };
         var modes = new ExitDecorateBtn(manager);
@@ -53,17 +53,17 @@ static class RoomScene
     {
         var (shop, props) = (new FlowerRoomExBtn(manager, panel.Shop), new FlowerRoomExBtn(manager, panel.Props));
         return new SceneObject("NormalBtns").Anchored(Anchor.Bottom).As(out manager.normalBtns).Holding(
-            BarButton("ShopBtn", Tone.Green, "Icons/WateringCan", "RoomFlowers", -280, (Action)manager.HideShopGuide + shop.OnClick)
+            BarButton("ShopBtn", Tone.Green, "Icons/WateringCan", "RoomFlowers", -BarStep, (Action)manager.HideShopGuide + shop.OnClick)
                 .With(shop).Holding(Kit.Badge().With(new RegisterMsgPoint(MsgType.FlowerRoomShop))),
             BarButton("PropsBtn", Tone.Blue, "Props/1", "RoomProps", 0, props.OnClick).With(props),
-            BarButton("DecorateBtn", Tone.Purple, "Icons/Brush", "RoomDecorate", 280, manager.SwitchDecorateMode),
-            RoomGuides.PointingDown("RoomGuideShop", -280, 215).As(out manager.ShopGuideObj),
-            RoomGuides.Speech("RoomGuidePlace2").At(0, 170).Inactive().As(out manager.PlaceGuideObj2),
-            RoomGuides.Speech("RoomGuideTap").At(0, 170).Inactive().As(out manager.TapGuideObj));
+            BarButton("DecorateBtn", Tone.Purple, "Icons/Brush", "RoomDecorate", BarStep, manager.SwitchDecorateMode),
+            RoomGuides.PointingDown("RoomGuideShop", -BarStep, 215).As(out manager.ShopGuideObj),
+            RoomGuides.Speech("RoomGuidePlace2").At(0, SpeechY).Inactive().As(out manager.PlaceGuideObj2),
+            RoomGuides.Speech("RoomGuideTap").At(0, SpeechY).Inactive().As(out manager.TapGuideObj));
     }
 
     static SceneObject BarButton(string name, Tone tone, string picture, string key, float x, Action clicked) =>
-        Kit.Button(tone, Kit.Picture(RoomSprites.Get(picture), 138).At(0, 6), clicked, 176).Named(name).At(x, 150).Clicking()
+        Kit.Button(tone, Kit.Picture(RoomSprites.Get(picture), 138).At(0, 6), clicked, 176).Named(name).At(x, 146).Clicking()
             .Holding(Kit.Text(key, TextStyle.White.Sized(42), 260).At(0, -92));
 
     static SceneObject GoBack(FlowerRoomManager manager)

@@ -15,18 +15,22 @@ public sealed class MoveText(Label text) : Component
     /// <summary>How fast a number may drift to either side, so that a stream of them fans out.</summary>
     public float Scatter { get; init; }
 
+    /// <summary>The size that a number has shrunk to at its end, which makes room for the newer ones.</summary>
+    public float EndScale { get; init; } = 1;
+
     public void Init(Curve curve, float riseSpeed) => (speedCurve, speed) = (curve, riseSpeed);
 
     public void Show(string message, Vector3 position)
     {
         (text.Text, text.Color, Object.Position) = (message, defaultColor, position);
-        (age, drift) = (0, Rng.Range(-Scatter, Scatter));
+        (age, drift, Object.Scale) = (0, Rng.Range(-Scatter, Scatter), 1);
     }
 
     protected override void OnUpdate()
     {
         Object.AnchoredPosition += new Vector2(drift, speed) * speedCurve.GetVal(age / duraTime) * Clock.DeltaTime;
         age += Clock.DeltaTime;
+        Object.Scale = Maths.Lerp(1, EndScale, age / duraTime);
         text.Alpha = Maths.Lerp(defaultColor.A, targetFadeVal, Maths.InverseLerp(startDofadeTime, 1, age / duraTime));
         if (age > duraTime) Object.SetActive(false);
     }

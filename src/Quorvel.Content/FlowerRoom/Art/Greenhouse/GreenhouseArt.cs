@@ -32,7 +32,7 @@ static class GreenhouseArt
     // The haze also keeps the view quiet behind the flowers.
     static void Glass(SKCanvas canvas, GreenhouseStyle style)
     {
-        var haze = style.Light * new Color(1, 1, 1, 0.3f);
+        var haze = style.Light * new Color(1, 1, 1, 0.18f);
         canvas.Fill(Shape.Rect(Left, Top, Width, Sill - Top), Ink.Down(haze.WithAlpha(0), haze.WithAlpha(haze.A / 2), haze));
         foreach (var (x, width) in new[] { (-420, 90), (-290, 26), (330, 130), (500, 34), (1010, 80), (1130, 24) })
             canvas.Fill(Slant(x, width, -900, Sill), "#ffffff14");

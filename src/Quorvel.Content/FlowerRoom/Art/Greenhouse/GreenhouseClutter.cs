@@ -10,9 +10,9 @@ static class GreenhouseClutter
     {
         canvas.At(-590, 1740, () => Tub(canvas, foliage, pot: 4), scale: 1.15f);
         canvas.At(600, 1750, () => Tub(canvas, foliage, pot: 0), scale: 1.25f);
-        canvas.At(-330, 1725, () => WateringCan(canvas), scale: 0.62f);
-        canvas.At(370, 1712, () => Standing(canvas, pot: 0), scale: 0.55f);
-        canvas.At(290, 1722, () => Standing(canvas, pot: 1), scale: 0.42f);
+        canvas.At(-462, 1790, () => WateringCan(canvas), scale: 0.5f, mirrored: true);
+        canvas.At(470, 1770, () => Standing(canvas, pot: 0), scale: 0.55f);
+        canvas.At(420, 1796, () => Standing(canvas, pot: 1), scale: 0.42f);
         foreach (var side in new[] { -1, 1 })
         {
             canvas.At(side * 730, 2070, () => Fan(canvas, foliage.Darker(0.1f), 7), degrees: side * -36, scale: 1.5f);

@@ -7,7 +7,7 @@ static class GreenhouseViews
 
     public static void Meadow(Landscaper art)
     {
-        Daylight(art, "#3fabf0", "#86d6f7", "#c4f0f4", "#f6fbd4");
+        Daylight(art, "#38a6f0", "#66c6f7", "#9ee2f7", "#e6f9dc");
         Country(art, hills: "#94d3bc", grove: "#84cd9a", grass: "#aede5e");
         art.Strew(50, 1250, Sill, () => art.Blossom(Color.White), 0.3f, 0.6f);
         FramingTrees(art, () => art.Tree("#5cb850", "#ff6a5a"));
