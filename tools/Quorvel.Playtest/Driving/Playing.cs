@@ -44,13 +44,14 @@ public sealed partial class Playing : IDisposable
     /// <summary>The dialog on top, if any.</summary>
     public Dialog? Dialog => DialogManager.Existing?.CurrentDialog;
 
-    /// <summary>Starts the game with a level of a mode reached, and plays until that level has appeared.</summary>
+    /// <summary>Starts with a level of a mode reached and today's gift taken, and plays until that level has appeared.</summary>
     /// <param name="progress">Writes any further saved progress before the first frame.</param>
     public static Playing At(GameMode mode, int level, int coins = 0, Action? progress = null, PlaySetup? setup = null)
     {
         var game = new Playing(setup);
         LevelCounter.Of(mode).TrySet(level);
         if (coins > 0) DataManager.Instance.SetCoin(coins);
+        SignInManager.lastSignInTime = Clock.Now;
         progress?.Invoke();
         return game.Enter(mode);
     }

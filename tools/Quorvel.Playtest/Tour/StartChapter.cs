@@ -7,6 +7,7 @@ sealed class StartChapter : ITourChapter
     {
         using var game = new Playing(tour.Setup);
         DataManager.Instance.TrySetCurLevel(13);
+        SignInManager.lastSignInTime = Clock.Now;
         game.WaitForScene(ShareKey.Splash);
         game.Wait(2.2f);
         tour.Shot("splash");
