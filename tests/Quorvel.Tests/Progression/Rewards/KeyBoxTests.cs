@@ -1,0 +1,64 @@
+namespace Quorvel.Tests;
+
+public class KeyBoxTests
+{
+    [Fact]
+    public void ThreeKeysOpenThreeBoxesAndThenTheLevelEndGoesOn()
+    {
+        var game = new RewardLaunch(level: 13);
+        QuorvelBlockKeyManager.BlockKeyCount = 5;
+        var panel = game.Win().keyRewardDialog;
+        Assert.Equal(0, QuorvelBlockKeyManager.BlockKeyCount);
+        Assert.False(game.Shows("GrowingFlower"));
+
+        foreach (var box in (int[])[4, 0, 8, 1]) game.Tap($"Box{box}", times: 2);
+        var opened = panel.boxs.Where(box => box.isOpen).ToList();
+        game.Tap("KeyBoxes/CloseBtn");
+
+        Assert.Equal(["Box0", "Box4", "Box8"], opened.Select(box => box.Object.Name));
+        Assert.Equal(opened.Sum(box => box.Prize.Amount), game.Coins);
+        Assert.Equal($"{game.Coins}", panel.coinText.Text);
+        game.Tap("NextBtn");
+        game.UntilGone("EndDialog");
+    }
+
+    [Fact]
+    public void TwoVideosOpenAllAndTheBigPrizeAlternates()
+    {
+        var game = new RewardLaunch(level: 12);
+        foreach (var bigPrize in (BoxPrize[])[BoxPrize.maxHintReward, BoxPrize.maxReward])
+        {
+            QuorvelBlockKeyManager.BlockKeyCount = 3;
+            var (coins, hints, panel) = (game.Coins, game.Hints, game.Win().keyRewardDialog);
+            foreach (var (round, offer) in new[] { GameText.GetKey_3, GameText.OpenBox }.Index())
+            {
+                for (var box = 0; box < 3; box++) game.Tap($"Box{round * 3 + box}");
+                Assert.Equal(offer, panel.btnText.Text);
+                game.Watch("KeyBoxes/VideoBtn");
+            }
+
+            game.Until(() => int.Parse(panel.coinText.Text) > game.Coins || !game.Shows("KeyBoxes"), "the boxes to close by themselves");
+
+            int Won(BoxRewardType kind) => panel.boxs.Where(box => box.Prize.Kind == kind).Sum(box => box.Prize.Amount);
+            Assert.False(game.Shows("KeyBoxes"));
+            Assert.Single(panel.boxs, box => box.Prize == bigPrize);
+            Assert.Equal((coins + Won(BoxRewardType.Coin), hints + Won(BoxRewardType.Hint)), (game.Coins, game.Hints));
+            game.Tap("NextBtn");
+            game.UntilGone("EndDialog");
+            game.Wait(2);
+        }
+    }
+
+    [Fact]
+    public void TheBigPrizeAlwaysTakesAVideoAndMostlyOnlyOne()
+    {
+        _ = new FrameLaunch();
+        var draws = Enumerable.Range(0, 2000).Select(_ => BoxPrize.Draw(9, BoxRewardType.Coin)).ToList();
+        var places = draws.Select(prizes => Array.IndexOf(prizes, BoxPrize.maxReward)).ToList();
+
+        Assert.Equal([3, 4, 5, 6, 7, 8], places.Distinct().Order());
+        Assert.InRange(places.Count(place => place < 6) / 2000f, 0.62f, 0.7f);
+        Assert.Equal([.. Enumerable.Range(10, 21), 300],
+            draws.SelectMany(prizes => prizes).Select(prize => prize.Amount).Distinct().Order());
+    }
+}
