@@ -5,5 +5,6 @@ static class MenusContent
 {
     public static void Register(Catalog catalog)
     {
+        ShopCatalogues.Register(catalog);
     }
 }
