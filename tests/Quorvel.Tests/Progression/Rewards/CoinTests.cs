@@ -5,13 +5,13 @@ public class CoinTests
     [Fact]
     public void TheCounterFollowsTheBalanceUnlessItIsHeld()
     {
-        var game = new RewardLaunch(level: 7);
+        using var game = RewardStory.Start(level: 7);
         var counter = new CoinNum { numText = new(), formatgetter = () => "({0})" };
         Scenes.Add(new SceneObject("Counter").With(counter));
         string After(int gain)
         {
             DataManager.Instance.AddCoin(gain);
-            game.Game.Frames(1);
+            game.Frames(1);
             return counter.numText.Text;
         }
 
@@ -25,7 +25,7 @@ public class CoinTests
     [Fact]
     public void TheMoverReportsEachCoinAndThenItsStop()
     {
-        var game = new RewardLaunch(level: 7);
+        using var game = RewardStory.Start(level: 7);
         var (mover, log) = (new MoveCoin(), new List<string>());
         Scenes.Add(Kit.Canvas("Test").Holding(
             new SceneObject("Target").Sized(100, 100).At(-300, 700).As(out var target),
@@ -45,17 +45,17 @@ public class CoinTests
     [Fact]
     public void ABurstPaidAtOnceCountsUpInTwentyStepsAndClosesItsDialog()
     {
-        var game = new RewardLaunch(level: 7);
-        var dialog = game.Win();
+        using var game = RewardStory.Start(level: 7);
+        var dialog = game.EndLevel();
         var shown = new List<string>();
 
         dialog.Object.InChildren<CollectGoldCoins>()!.PlayAndHideDialog(150);
         Assert.Equal(150, game.Coins);
-        game.Until(() =>
+        game.WaitUntil(() =>
         {
             shown.Add(dialog.coin.Text);
-            return !game.Shows("EndDialog");
-        }, "the dialog to close");
+            return !game.Sees("EndDialog");
+        }, what: "the dialog to close");
 
         Assert.Equal(Enumerable.Range(0, 21).Select(step => $"{(int)(step * 7.5f)}"), shown.Distinct());
         Assert.Equal(150, game.Coins);

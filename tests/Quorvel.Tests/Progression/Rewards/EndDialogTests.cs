@@ -7,21 +7,21 @@ public class EndDialogTests
     [Fact]
     public void NextPaysOnceAndStartsTheNextLevel()
     {
-        var game = new RewardLaunch(level: 7);
-        var dialog = game.Win();
-        Assert.False(game.Shows("NextBtn"));
-        game.Game.PressBack();
+        using var game = RewardStory.Start(level: 7);
+        var dialog = game.EndLevel();
+        Assert.False(game.Sees("NextBtn"));
+        game.Back();
 
-        game.Tap("NextBtn", times: 2);
-        game.Tap("VideoBtn");
-        game.UntilGone("EndDialog");
+        game.DoubleTap("NextBtn");
+        game.Tap(game.Find("VideoBtn"));
+        game.WaitUntilGone("EndDialog");
 
         Assert.InRange(game.Coins, 15, 23);
         Assert.Equal(rewardCoin1, game.Coins);
         Assert.Equal($"{game.Coins}", dialog.coin.Text);
-        Assert.False(game.Shows("UIBlocker"));
+        Assert.False(game.Sees("UIBlocker"));
         game.Wait(1);
-        Assert.EndsWith(" 8", game.TextOf(ShareKey.LevelText));
+        Assert.EndsWith(" 8", game.WordsOf(ShareKey.LevelText));
     }
 
     [Theory]
@@ -31,14 +31,14 @@ public class EndDialogTests
     [InlineData(GameMode.Moving, 14, 0, RewardType.Normal, 0)]
     public void TheVideoPaysWhatItsButtonShows(GameMode mode, int level, float hesitation, RewardType form, int times)
     {
-        var game = new RewardLaunch(level, mode);
-        var offer = game.Win().rewardBtn;
+        using var game = RewardStory.Start(level, mode);
+        var offer = game.EndLevel().rewardBtn;
         game.Wait(hesitation);
         Assert.Equal(form, offer.rewardType);
-        Assert.Equal(mode == GameMode.Quorvel, game.Shows("Times"));
+        Assert.Equal(mode == GameMode.Quorvel, game.Sees("Times"));
 
-        game.Watch("VideoBtn");
-        game.UntilGone("EndDialog");
+        game.WatchVideo("VideoBtn");
+        game.WaitUntilGone("EndDialog");
 
         Assert.Equal($"+{game.Coins}", offer.coinText2.Text);
         Assert.Contains(game.Coins, times > 0 ? [times * rewardCoin1] : (int[])[175, 185, 200, 215]);
@@ -49,13 +49,13 @@ public class EndDialogTests
     [InlineData(GameMode.PipeLine)]
     public void TheBarPaysItsSegmentAndNextIsDeafWhileItBlinks(GameMode mode)
     {
-        var game = new RewardLaunch(level: 12, mode);
-        var bar = game.Win().rewardBtn.sliderReward;
-        game.Wait(1.5f);
+        using var game = RewardStory.Start(level: 12, mode);
+        var bar = game.EndLevel().rewardBtn.sliderReward;
+        game.Wait(1.85f);
 
-        game.Watch("VideoBtn");
-        game.Tap("NextBtn");
-        game.UntilGone("EndDialog");
+        game.WatchVideo("VideoBtn");
+        game.Tap(game.Find("NextBtn"));
+        game.WaitUntilGone("EndDialog");
 
         Assert.Equal(14, bar.bounsTimes);
         Assert.Equal(14 * (mode == GameMode.Quorvel ? rewardCoin1 : 20), game.Coins);
@@ -64,8 +64,8 @@ public class EndDialogTests
     [Fact]
     public void AVideoClosedEarlyPaysNothingAndTheBarMovesOn()
     {
-        var game = new RewardLaunch(level: 12);
-        var pointer = game.Win().rewardBtn.sliderReward.slider;
+        using var game = RewardStory.Start(level: 12);
+        var pointer = game.EndLevel().rewardBtn.sliderReward.slider;
         game.Tap("VideoBtn");
         var heldAt = pointer.Value;
 
@@ -79,11 +79,11 @@ public class EndDialogTests
     [Fact]
     public void WithoutAVideoTheBarStopsAndNextStillWorks()
     {
-        var game = new RewardLaunch(level: 12, videos: false);
-        var pointer = game.Win().rewardBtn.sliderReward.slider;
+        using var game = RewardStory.Start(level: 12, videos: false);
+        var pointer = game.EndLevel().rewardBtn.sliderReward.slider;
         game.Tap("VideoBtn");
         var stoppedAt = pointer.Value;
-        Assert.Equal(GameText.ADSNoReadyTip, game.TextOf("TextPrompt"));
+        Assert.Equal(GameText.ADSNoReadyTip, game.WordsOf("TextPrompt"));
 
         game.Tap("NextBtn");
 
@@ -94,29 +94,29 @@ public class EndDialogTests
     [Fact]
     public void ThreeRestartsEarnHintsForThatLevelOnlyEvenBehindTheKeyBoxes()
     {
-        var game = new RewardLaunch(level: 12);
+        using var game = RewardStory.Start(level: 12);
         (ShareClass.resetLevelCount, QuorvelBlockKeyManager.BlockKeyCount) = (3, 3);
-        var hints = game.Hints;
-        var dialog = game.Win();
+        var hints = ShareClass.hintCount;
+        var dialog = game.EndLevel();
         dialog.keyRewardDialog.Hide();
-        Assert.False(game.Shows("MultiplierBar") || game.Shows("Times"));
+        Assert.False(game.Sees("MultiplierBar") || game.Sees("Times"));
 
-        game.Watch("VideoBtn");
-        game.UntilGone("EndDialog");
+        game.WatchVideo("VideoBtn");
+        game.WaitUntilGone("EndDialog");
 
-        Assert.Equal((hints + 2, 0), (game.Hints, game.Coins));
-        Assert.Equal(EndADBtnRewardType.Coin, game.Win().rewardBtn.btnRewardType);
+        Assert.Equal((hints + 2, 0), (ShareClass.hintCount, game.Coins));
+        Assert.Equal(EndADBtnRewardType.Coin, game.EndLevel().rewardBtn.btnRewardType);
     }
 
     [Fact]
     public void TheCountUpEndsAtTheCoinLimit()
     {
-        var game = new RewardLaunch(level: 7);
+        using var game = RewardStory.Start(level: 7);
         DataManager.Instance.SetCoin(DataManager.CoinLimit - 10);
-        var dialog = game.Win();
+        var dialog = game.EndLevel();
 
         game.Tap("NextBtn");
-        game.UntilGone("EndDialog");
+        game.WaitUntilGone("EndDialog");
 
         Assert.Equal("99999", dialog.coin.Text);
     }

@@ -5,13 +5,13 @@ public class KeyBoxTests
     [Fact]
     public void ThreeKeysOpenThreeBoxesAndThenTheLevelEndGoesOn()
     {
-        var game = new RewardLaunch(level: 13);
+        using var game = RewardStory.Start(level: 13);
         QuorvelBlockKeyManager.BlockKeyCount = 5;
-        var panel = game.Win().keyRewardDialog;
+        var panel = game.EndLevel().keyRewardDialog;
         Assert.Equal(0, QuorvelBlockKeyManager.BlockKeyCount);
-        Assert.False(game.Shows("GrowingFlower"));
+        Assert.False(game.Sees("GrowingFlower"));
 
-        foreach (var box in (int[])[4, 0, 8, 1]) game.Tap($"Box{box}", times: 2);
+        foreach (var box in (int[])[4, 0, 8, 1]) game.DoubleTap($"Box{box}");
         var opened = panel.boxs.Where(box => box.isOpen).ToList();
         game.Tap("KeyBoxes/CloseBtn");
 
@@ -19,32 +19,32 @@ public class KeyBoxTests
         Assert.Equal(opened.Sum(box => box.Prize.Amount), game.Coins);
         Assert.Equal($"{game.Coins}", panel.coinText.Text);
         game.Tap("NextBtn");
-        game.UntilGone("EndDialog");
+        game.WaitUntilGone("EndDialog");
     }
 
     [Fact]
     public void TwoVideosOpenAllAndTheBigPrizeAlternates()
     {
-        var game = new RewardLaunch(level: 12);
+        using var game = RewardStory.Start(level: 12);
         foreach (var bigPrize in (BoxPrize[])[BoxPrize.maxHintReward, BoxPrize.maxReward])
         {
             QuorvelBlockKeyManager.BlockKeyCount = 3;
-            var (coins, hints, panel) = (game.Coins, game.Hints, game.Win().keyRewardDialog);
+            var (coins, hints, panel) = (game.Coins, ShareClass.hintCount, game.EndLevel().keyRewardDialog);
             foreach (var (round, offer) in new[] { GameText.GetKey_3, GameText.OpenBox }.Index())
             {
                 for (var box = 0; box < 3; box++) game.Tap($"Box{round * 3 + box}");
                 Assert.Equal(offer, panel.btnText.Text);
-                game.Watch("KeyBoxes/VideoBtn");
+                game.WatchVideo("KeyBoxes/VideoBtn");
             }
 
-            game.Until(() => int.Parse(panel.coinText.Text) > game.Coins || !game.Shows("KeyBoxes"), "the boxes to close by themselves");
+            game.WaitUntil(() => int.Parse(panel.coinText.Text) > game.Coins || !game.Sees("KeyBoxes"));
 
             int Won(BoxRewardType kind) => panel.boxs.Where(box => box.Prize.Kind == kind).Sum(box => box.Prize.Amount);
-            Assert.False(game.Shows("KeyBoxes"));
+            Assert.False(game.Sees("KeyBoxes"));
             Assert.Single(panel.boxs, box => box.Prize == bigPrize);
-            Assert.Equal((coins + Won(BoxRewardType.Coin), hints + Won(BoxRewardType.Hint)), (game.Coins, game.Hints));
+            Assert.Equal((coins + Won(BoxRewardType.Coin), hints + Won(BoxRewardType.Hint)), (game.Coins, ShareClass.hintCount));
             game.Tap("NextBtn");
-            game.UntilGone("EndDialog");
+            game.WaitUntilGone("EndDialog");
             game.Wait(2);
         }
     }
@@ -52,7 +52,7 @@ public class KeyBoxTests
     [Fact]
     public void TheBigPrizeAlwaysTakesAVideoAndMostlyOnlyOne()
     {
-        _ = new FrameLaunch();
+        using var game = new Playing();
         var draws = Enumerable.Range(0, 2000).Select(_ => BoxPrize.Draw(9, BoxRewardType.Coin)).ToList();
         var places = draws.Select(prizes => Array.IndexOf(prizes, BoxPrize.maxReward)).ToList();
 

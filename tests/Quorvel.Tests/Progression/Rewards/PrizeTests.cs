@@ -5,18 +5,17 @@ public class PrizeTests
     [Fact]
     public void TheFirstBloomIsAFreeFlowerThatCannotBeRefused()
     {
-        var game = new RewardLaunch(level: 10, videos: false);
-        game.Win();
-        game.Tap("VideoBtn");
-        Assert.False(game.Shows("TextPrompt"), "Input is blocked while the flower blooms.");
+        using var game = RewardStory.Start(level: 10, videos: false);
+        game.EndLevel();
+        Assert.False(Playing.CanTap(game.Find("VideoBtn")), "Input is blocked while the flower blooms.");
 
-        game.Tap("GetBtn", times: 2);
-        Assert.False(game.Shows("GiveUpBtn"));
-        game.UntilGone("Showcase");
+        game.DoubleTap("GetBtn");
+        Assert.False(game.Sees("GiveUpBtn"));
+        game.WaitUntilGone("Showcase");
 
         Assert.Equal(1, DataManager.Instance.GetRoomFlowerLevel(0));
         game.Tap("NextBtn");
-        game.UntilGone("EndDialog");
+        game.WaitUntilGone("EndDialog");
     }
 
     [Theory]
@@ -25,21 +24,21 @@ public class PrizeTests
     [InlineData(31, 0, 1)]
     public void OtherModesGrowThreePlainFlowersInTurn(int level, int picture, int step)
     {
-        var game = new RewardLaunch(level, GameMode.PipeLine);
-        var flower = game.Win().cumulativeReward;
+        using var game = RewardStory.Start(level, GameMode.PipeLine);
+        var flower = game.EndLevel().cumulativeReward;
         Assert.Same(Plain(step - 1), flower.targetImage.Sprite);
 
         game.Wait(2);
 
         Assert.Same(Plain(step), flower.targetImage.Sprite);
-        Assert.Equal(step == 10, game.Shows("Showcase"));
+        Assert.Equal(step == 10, game.Sees("Showcase"));
         Sprite? Plain(int at) => MyResources.LoadComponent<SpriteRenderer>(CumulativeReward.PlainFlowerPath(picture, at))!.Sprite;
     }
 
     [Fact]
     public void TheRotationSkipsWhatIsSoldOut()
     {
-        _ = new FrameLaunch();
+        using var game = new Playing();
         PrizeKind[] Next(int count) => [.. Enumerable.Range(0, count).Select(_ => PrizeRotation.Next())];
         void BuyAll(ItemType shelf)
         {
@@ -56,14 +55,14 @@ public class PrizeTests
     [Fact]
     public void AKindAlreadyOwnedPaysFromTheRotationAndTheBackKeyStaysOff()
     {
-        var game = new RewardLaunch(level: 10);
+        using var game = RewardStory.Start(level: 10);
         DataManager.Instance.AddRoomFlowerLevel(0, 1);
         TurnToCoins();
-        var dialog = game.Win();
+        var dialog = game.EndLevel();
 
-        game.Watch("GetBtn");
-        game.UntilGone("Showcase");
-        game.Game.PressBack();
+        game.WatchVideo("GetBtn");
+        game.WaitUntilGone("Showcase");
+        game.Back();
 
         Assert.Equal((300, "300"), (game.Coins, dialog.coin.Text));
         Assert.False(dialog.IsClosing);
@@ -74,44 +73,44 @@ public class PrizeTests
     [InlineData(true)]
     public void CoinsStillInFlightAreCreditedWhenTheDialogOrTheGameCloses(bool quit)
     {
-        var game = new RewardLaunch(level: 7);
+        using var game = RewardStory.Start(level: 7);
         TurnToCoins();
         var dialog = DialogManager.Instance.Show2(DialogType.FirstWinOfTheDay);
-        game.Watch("GetBtn");
-        game.Until(() => game.Coins > 0, "the first coin");
+        game.WatchVideo("GetBtn");
+        game.WaitUntil(() => game.Coins > 0);
 
-        if (quit) game.Game.App.Quit();
-        else dialog.Hide();
-        if (quit) game = new(level: 7, after: game.Game);
-        game.Wait(3);
+        if (!quit) dialog.Hide();
+        var later = quit ? game.Restart().Enter() : game;
+        later.Wait(0.4f);
 
-        Assert.Equal(300, game.Coins);
-        Assert.False(game.Shows("UIBlocker"));
+        Assert.Equal(300, later.Coins);
+        Assert.False(later.Sees("UIBlocker"));
     }
 
     [Fact]
     public void TheFirstWinComesOnceADayFromTheSecondDayOn()
     {
-        var game = new RewardLaunch(level: 1);
+        using var game = RewardStory.Start(level: 1, GameMode.PipeLine);
+        DataManager.Instance.Rate();
         bool WinAfter(int days)
         {
-            game.Game.MoveClock(days * RewardLaunch.Day);
-            game.Win();
+            game.Setup.Clock.Now += TimeSpan.FromDays(days);
+            game.EndLevel();
             game.Tap("NextBtn");
-            game.UntilGone("EndDialog");
-            return game.Shows(nameof(FirstWinOfTheDayDialog));
+            game.WaitUntilGone("EndDialog");
+            return game.Sees(nameof(FirstWinOfTheDayDialog));
         }
 
         Assert.False(WinAfter(0));
         Assert.True(WinAfter(1));
-        game.Watch("GetBtn");
-        game.UntilGone(nameof(FirstWinOfTheDayDialog));
+        game.WatchVideo("GetBtn");
+        game.WaitUntilGone(nameof(FirstWinOfTheDayDialog));
         Assert.Equal(2, DataManager.Instance.GetCurBGDatas().Count);
 
         Assert.False(WinAfter(0));
         Assert.True(WinAfter(2));
         game.Tap("GiveUpBtn");
-        game.UntilGone(nameof(FirstWinOfTheDayDialog));
+        game.WaitUntilGone(nameof(FirstWinOfTheDayDialog));
         Assert.Single(DataManager.Instance.GetCurThemeDatas());
         Assert.Equal(PrizeKind.Coins, PrizeRotation.Next());
 

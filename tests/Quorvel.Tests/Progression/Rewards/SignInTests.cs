@@ -7,29 +7,30 @@ public class SignInTests
     [Fact]
     public void TheWeekWaitsForMissedDaysAndThenStartsAgain()
     {
-        var game = new RewardLaunch(level: 1, signedIn: false);
-        Assert.False(game.Shows(Dialog));
+        var game = new Playing().Enter();
+        Assert.False(game.Sees(Dialog));
+        LevelCounter.Of(GameMode.Quorvel).TrySet(7);
         (int DaysLater, int Hints, int Coins)[] visits =
             [(0, 1, 0), (1, 0, 100), (4, 1, 0), (1, 0, 80), (1, 1, 0), (9, 0, 80), (1, 2, 180), (1, 1, 0)];
 
         foreach (var (days, hints, coins) in visits)
         {
-            game = Return(game, days * RewardLaunch.Day);
-            var expected = (game.Hints + hints, game.Coins + coins);
-            game.Tap("ClaimBtn", times: 2);
-            game.Tap("PlainBtn", times: 2);
-            game.UntilGone(Dialog);
-            Assert.Equal(expected, (game.Hints, game.Coins));
+            game = Return(game, TimeSpan.FromDays(days));
+            var expected = (ShareClass.hintCount + hints, game.Coins + coins);
+            game.DoubleTap("ClaimBtn");
+            game.DoubleTap("PlainBtn");
+            game.WaitUntilGone(Dialog);
+            Assert.Equal(expected, (ShareClass.hintCount, game.Coins));
         }
     }
 
     [Theory]
-    [InlineData("2025-03-07 00:01", false)]
-    [InlineData("2025-03-06 23:59", true)]
-    [InlineData("2025-03-08 09:00", false)]
+    [InlineData("2025-05-12 00:01", false)]
+    [InlineData("2025-05-11 23:59", true)]
+    [InlineData("2025-05-13 09:00", false)]
     public void ADayIsDueOnlyOnADateAfterTheLastClaim(string lastClaim, bool due)
     {
-        _ = new FrameLaunch();
+        using var game = new Playing();
         LevelCounter.Of(GameMode.Quorvel).TrySet(2);
         SignInManager.lastSignInTime = DateTime.Parse(lastClaim);
 
@@ -39,41 +40,38 @@ public class SignInTests
     [Fact]
     public void TheSeventhDayTriplesBothRewardsAndEndsOnce()
     {
-        var game = new RewardLaunch(level: 7);
+        using var game = RewardStory.Start(level: 7);
         (SignInManager.lastSignInReward, SignInManager.lastSignInTime) = (5, DateTime.MinValue);
-        var (hints, closings) = (game.Hints, 0);
+        var (hints, closings) = (ShareClass.hintCount, 0);
         SignInDialog.TryShow(() => closings++);
 
         game.Tap("ClaimBtn");
-        game.Watch("Claim/VideoBtn");
-        Assert.True(game.Shows("Tripled"));
-        game.UntilGone(Dialog);
+        game.Wait(1);
+        game.WatchVideo("Claim/VideoBtn");
+        Assert.True(game.Sees("Tripled"));
+        game.WaitUntilGone(Dialog);
         game.Wait(1);
 
-        Assert.Equal((hints + 6, 540, 1, -1), (game.Hints, game.Coins, closings, SignInManager.lastSignInReward));
+        Assert.Equal((hints + 6, 540, 1, -1), (ShareClass.hintCount, game.Coins, closings, SignInManager.lastSignInReward));
     }
 
     [Fact]
     public void ClosingClaimsNothingAndTheBackKeyInMidFlightLeavesNoBlocker()
     {
-        var game = new RewardLaunch(level: 7, signedIn: false);
+        var game = Playing.Classic(level: 7, progress: () => SignInManager.lastSignInTime = default);
         game.Tap("Calendar/CloseBtn");
-        game.UntilGone(Dialog);
+        game.WaitUntilGone(Dialog);
 
-        game = Return(game, seconds: 60);
+        game = Return(game, TimeSpan.FromMinutes(1));
         game.Tap("ClaimBtn");
+        game.Wait(1);
         game.Tap("PlainBtn");
-        game.Game.PressBack();
-        game.UntilGone(Dialog);
+        game.Back();
+        game.WaitUntilGone(Dialog);
 
-        Assert.False(game.Shows("UIBlocker"));
+        Assert.False(game.Sees("UIBlocker"));
         Assert.Equal(0, SignInManager.lastSignInReward);
     }
 
-    static RewardLaunch Return(RewardLaunch game, int seconds)
-    {
-        game.Game.App.Quit();
-        game.Game.MoveClock(seconds);
-        return new(level: 7, signedIn: false, after: game.Game);
-    }
+    static Playing Return(Playing game, TimeSpan away) => game.Restart(away).Enter();
 }
