@@ -1,8 +1,10 @@
 namespace Quorvel.Tests;
 
-public sealed class BackgroundTests
+public sealed class BackgroundTests : IDisposable
 {
-    readonly ServiceBench game = new();
+    readonly Playing game = Playing.Classic(level: 2);
+
+    public void Dispose() => game.Dispose();
 
     static void Select(BackGround place)
     {
@@ -25,15 +27,16 @@ public sealed class BackgroundTests
             Assert.Equal(colors.outlineColor, GlobalGameObjManager.GetComponent<Label>(ShareKey.LevelText)!.OutlineColor);
             Assert.Equal(place is BackGround.Forest or BackGround.Desert or BackGround.Ocean ? place : null,
                 BGDynamicManager.bgDynamic?.type);
-            Assert.Equal(place == BackGround.Ocean, game.Find("Waves") is not null);
+            Assert.Equal(place == BackGround.Ocean, game.Sees("Waves"));
         }
     }
 
     [Fact]
     public void AButterflyHoversAtOneTapLeavesAtTheNextAndIsBackForTheNextLevel()
     {
+        BGDynamicManager.Instance.Exit();
         BGDynamicManager.Instance.Init();
-        var body = game.Find("Body")!;
+        var body = game.FindAll("Butterfly/Body").Last();
         var butterfly = body.InParents<Butterfly>()!;
         game.Tap(body);
         game.Wait(1.5f);
@@ -51,19 +54,18 @@ public sealed class BackgroundTests
         game.Wait(1.1f);
         Assert.Equal((1, Vector3.Zero, true), (body.Get<Image>().Alpha, body.LocalPosition, butterfly.move));
         BGDynamicManager.Instance.Exit();
-        Assert.Null(game.Find("Butterfly"));
+        Assert.False(game.Sees("Butterfly"));
     }
 
     [Fact]
     public void AButterflyRestsAfterOneLapMoreThanItsCountAndThenFliesOn()
     {
-        BGDynamicManager.Instance.Init();
-        var butterfly = game.Find("Butterfly")!.Get<Butterfly>();
+        var butterfly = game.Find("Butterfly").Get<Butterfly>();
         (butterfly.moveCount, butterfly.randomMoveCount, butterfly.time1, butterfly.time2) = (new(3, 5), false, 0.5f, 0.5f);
         var laps = 0;
         for (var frame = 0; frame < 600 && butterfly.moveState != Butterfly.MoveState.Wait; frame++)
         {
-            game.Wait(1 / 60f);
+            game.Frames();
             if (butterfly.moveState == Butterfly.MoveState.Stop) laps++;
         }
 

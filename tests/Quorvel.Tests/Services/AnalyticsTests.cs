@@ -2,13 +2,16 @@ namespace Quorvel.Tests;
 
 public sealed class AnalyticsTests
 {
+    readonly Outside outside = new();
+
     [Theory]
     [InlineData(null, "first second third")]
     [InlineData("Unavailable", "")]
     public void EventsWaitInOrderForTheClientAndAreDroppedIfItFails(string? obstacle, string sent)
     {
         var client = new SlowClient();
-        var game = new ServiceBench(services: client);
+        using var game = new Playing(outside.Setup(services: client));
+        game.Frames();
         AnalyticsManager.LogEvent("first");
         game.Wait(1);
         client.Check.SetResult(obstacle);
@@ -22,12 +25,12 @@ public sealed class AnalyticsTests
     [Fact]
     public void ALevelIsReportedInItsGroupAndThenToEachExperimentThePlayerIsIn()
     {
-        var game = new ServiceBench();
+        using var game = Boot();
         Strategy.FirstInstallInit();
         Strategy.Test_2_5();
         AnalyticsManager.LevelPass(50);
         AnalyticsManager.Analytics2_7.Gameplay(GameMode.Moving);
-        Assert.Equal(["LevelPass group0 lv50"], game.TakeEvents());
+        Assert.Equal(["LevelPass group0 lv50"], outside.TakeEvents());
         Assert.False(Strategy.HomeSceneHave);
 
         (Strategy.V2_7.Group, Strategy.V2_9.Group, Strategy.V3_0.Group) = (2, 2, 99);
@@ -37,21 +40,22 @@ public sealed class AnalyticsTests
         [
             "LevelStart group1 lv51", "V2.7_test LevelStart PlumberMode", "V2.9_test LevelStart SpecialLv", "V2.9_test SpecialLvStart Lv51",
             "V3.0_test LevelStart None", "V2.7_test Gameplay Move",
-        ], game.TakeEvents());
+        ], outside.TakeEvents());
         Assert.True(Strategy.HomeSceneHave);
     }
 
     [Fact]
     public void RetentionCountsMidnightsAndReportsEachDayOnce()
     {
-        var game = new ServiceBench { Now = new(2026, 3, 10, 23, 50, 0, TimeSpan.Zero) };
+        using var game = Boot();
+        game.Setup.Clock.Now = new(2026, 3, 10, 23, 50, 0);
         (Strategy.V3_1.Group, GameData.FirstSplashTime) = (1, Clock.Now);
         var reported = new List<string>();
         for (var launch = 0; launch < 18; launch++)
         {
-            game.Now = game.Now.AddHours(launch == 0 ? 0.25 : 12);
+            game.Setup.Clock.Now = Clock.Now.AddHours(launch == 0 ? 0.25 : 12);
             AnalyticsManager.RetentionCheck();
-            reported.AddRange(game.TakeEvents().Select(text => $"{game.Now:dd HH}: {text}"));
+            reported.AddRange(outside.TakeEvents().Select(text => $"{Clock.Now:dd HH}: {text}"));
         }
 
         Assert.Equal(["11 00: V3.1_test Retention_1 Main", "13 00: V3.1_test Retention_3 Main", "17 00: V3.1_test Retention_7 Main"],
@@ -61,10 +65,10 @@ public sealed class AnalyticsTests
     [Fact]
     public void EachRankMilestoneIsReportedOnceAndOnlyTheBestOfSeveral()
     {
-        var game = new ServiceBench();
+        using var game = Boot();
         (Strategy.V2_5.Group, Strategy.V2_7.Group) = (2, 1);
         foreach (var rank in (int[])[20000, 7000, 4000, 4500, 90, 900, 2]) AnalyticsManager.Leaderboard(rank);
-        Assert.Equal(["1w", "5k", "100", "3"], game.TakeEvents().Select(text => text.Replace("V2.5_test Leaderboard ", "")));
+        Assert.Equal(["1w", "5k", "100", "3"], outside.TakeEvents().Select(text => text.Replace("V2.5_test Leaderboard ", "")));
     }
 
     [Theory]
@@ -76,10 +80,10 @@ public sealed class AnalyticsTests
     [InlineData(16, 99, 99, false)]
     public void AMilestoneCountsOnlyAfterEnoughPlay(int level, int passes, int ads, bool countersRestart, params string[] events)
     {
-        var game = new ServiceBench();
+        using var game = Boot();
         (AttributionHelper.AttributionLevelPassCount, AttributionHelper.AttributionADCount) = (passes, ads);
         AttributionHelper.OnLevelComplete(level);
-        Assert.Equal(events, game.TakeEvents());
+        Assert.Equal(events, outside.TakeEvents());
         Assert.Equal(countersRestart ? (0, 0) : (passes, ads),
             (AttributionHelper.AttributionLevelPassCount, AttributionHelper.AttributionADCount));
     }
@@ -87,14 +91,23 @@ public sealed class AnalyticsTests
     [Fact]
     public void TheEventFileKeepsItsNewestWholeLinesAndOutlivesAFullDisk()
     {
-        var folder = new MemoryFolder();
-        var game = new ServiceBench(folder: folder);
+        using var game = Boot();
+        var folder = outside.Folder;
         folder.IsFull = true;
         AnalyticsManager.LogEvent("lost");
         folder.IsFull = false;
         for (var i = 0; i < 150; i++) AnalyticsManager.LogEvent($"e{i}", "key", new string('"', 500));
         Assert.InRange(folder.Read(EventFile.Name).Length, EventFile.SizeLimit / 3, EventFile.SizeLimit);
-        Assert.StartsWith("e149 key", game.TakeEvents()[^1]);
+        Assert.StartsWith("e149 key", outside.TakeEvents()[^1]);
+    }
+
+    /// <summary>Just far enough for the transport to be ready.</summary>
+    Playing Boot()
+    {
+        var game = new Playing(outside.Setup());
+        game.Frames(2);
+        Assert.Single(outside.TakeEvents("NetworkConnect"));
+        return game;
     }
 
     sealed class SlowClient : IAnalyticsClient

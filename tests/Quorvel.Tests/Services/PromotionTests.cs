@@ -9,7 +9,7 @@ public sealed class PromotionTests : IDisposable
     static readonly string[] apps = ["a.one", "a.two", "a.three"];
 
     readonly LoopbackServer server = new();
-    readonly MemoryFolder folder = new();
+    readonly Outside outside = new();
     readonly HashSet<string> installed = [];
 
     public PromotionTests()
@@ -29,16 +29,16 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(3, Panel.Push());
         game.Wait(0.1f);
         game.Tap("a.two");
-        Assert.Equal(["https://store.test/a.two"], game.Opened);
-        Assert.Equal(["PushClick pkg a.two"], game.TakeEvents());
+        Assert.Equal(["https://store.test/a.two"], outside.Opened);
+        Assert.Equal(["PushClick pkg a.two"], outside.TakeEvents("Push"));
         foreach (var app in apps)
         {
             game.Wait(5);
-            Assert.Equal([$"PushShow pkg {app}"], game.TakeEvents());
+            Assert.Equal([$"PushShow pkg {app}"], outside.TakeEvents("Push"));
         }
 
         Panel.Pull();
-        Assert.Null(game.Find("PushPanel"));
+        Assert.False(game.Sees("PushPanel"));
         Launch();
         Assert.Single(server.Requests, "/Brannoc/CrossPromote_Dovrak/a.one");
         server.Dispose();
@@ -55,13 +55,13 @@ public sealed class PromotionTests : IDisposable
     public void ABadAnswerLeavesTheCachedListInUse(string answer)
     {
         Launch();
-        var cached = folder.Read(PushManager.ListName);
+        var cached = outside.Folder.Read(PushManager.ListName);
         var padding = new string(' ', answer == "oversized" ? PushManager.LargestList : 0);
         server.Files[PushManager.ListName] = answer == "slow" ? null : Encoding.UTF8.GetBytes(padding == "" ? answer : padding + "{}");
         Launch();
         Assert.False(Panel.isAllAssetLoad);
         Assert.Equal(3, Panel.Push());
-        Assert.Equal(cached, folder.Read(PushManager.ListName));
+        Assert.Equal(cached, outside.Folder.Read(PushManager.ListName));
     }
 
     [Fact]
@@ -75,8 +75,8 @@ public sealed class PromotionTests : IDisposable
         Launch();
         Assert.Equal(1, Panel.Push());
         Assert.Equal(["PushConfig", "a.one", "a.junk", "a.long", "a.wide"], server.Requests.Select(Path.GetFileName));
-        Assert.Equal(["PushAsset/a.one"], folder.Names.Where(name => name.StartsWith(PushManager.PictureFolder)));
-        Assert.False(Prefs.Store.HasKey("Sound"));
+        Assert.Equal(["PushAsset/a.one"], outside.Folder.Names.Where(name => name.StartsWith(PushManager.PictureFolder)));
+        Assert.False(Prefs.Store.HasKey(".."));
     }
 
     [Fact]
@@ -84,11 +84,9 @@ public sealed class PromotionTests : IDisposable
     {
         server.Files.Clear();
         var game = Launch();
-        game.Wait(44);
-        Assert.Single(server.Requests);
-        game.Wait(2);
-        Assert.Equal(2, server.Requests.Count);
-        game.Wait(45 * 6);
+        game.WaitUntil(() => server.Requests.Count == 2, timeout: 45);
+        Assert.InRange(game.WaitUntil(() => server.Requests.Count == 3, timeout: 50), 45, 45.5);
+        game.Wait(45 * 5);
         Assert.Equal(6, server.Requests.Count);
     }
 
@@ -98,9 +96,11 @@ public sealed class PromotionTests : IDisposable
         Offer(apps, minPushCount: 2);
         Launch();
         installed.Add("a.one");
-        Assert.Equal(["PushInstalled pkg a.one"], Launch().TakeEvents());
+        Launch();
+        Assert.Equal(["PushInstalled pkg a.one"], outside.TakeEvents("Push"));
         Assert.Equal((-1, 2), (Panel.Push(), Panel.ShowedCount));
-        Assert.Empty(Launch().TakeEvents());
+        Launch();
+        Assert.Empty(outside.TakeEvents("PushInstalled"));
     }
 
     static byte[] Png(int width)
@@ -116,12 +116,10 @@ public sealed class PromotionTests : IDisposable
         server.Files[PushManager.ListName] = Encoding.UTF8.GetBytes(list);
     }
 
-    ServiceBench Launch()
+    Playing Launch()
     {
         var settings = BuildSettings.Load() with { ServerAddress = server.Address, StoreAddress = "https://store.test/" };
-        var game = new ServiceBench(settings, folder, services: [new PatientWeb(server), new Phone(installed)]);
-        for (var second = 0; second < 6 && !Panel.isLoadOver; second++) game.Wait(1);
-        return game;
+        return Playing.Classic(level: 2, setup: outside.Setup(settings, new PatientWeb(server), new Phone(installed)));
     }
 
     /// <summary>Game time runs far faster than the network, so this waits for every answer that is going to come.</summary>

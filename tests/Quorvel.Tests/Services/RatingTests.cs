@@ -5,23 +5,26 @@ public sealed class RatingTests
     static readonly BuildSettings online =
         BuildSettings.Load() with { StoreAddress = "https://store.test/?id=", SupportAddress = "help@a.test" };
 
-    static ServiceBench OpenDialog(ServiceBench game)
+    readonly Outside outside = new();
+
+    static Playing OpenDialog(Playing game)
     {
         DialogManager.Instance.Show(DialogType.Rate);
-        game.Wait(0.4f);
+        game.WaitForDialog<RateDialog>();
         return game;
     }
 
     [Fact]
     public void SubmittingWithoutAStarOnlyShakesThemAndAnEarlierChoiceIsForgotten()
     {
-        var game = OpenDialog(new(online));
+        using var game = OpenDialog(Play(online));
         game.Tap("Star4");
         game.Tap("CloseBtn");
         game.Wait(0.4f);
         OpenDialog(game).Tap("SubmitBtn");
-        Assert.NotEqual(0, game.Find("Stars")!.AnchoredPosition.X);
-        Assert.Null(game.Find("Star"));
+        game.Frames(2);
+        Assert.NotEqual(0, game.Find("Stars").AnchoredPosition.X);
+        Assert.False(game.Sees("Stars/Star"));
         Assert.True(DialogManager.Instance.HaveDialog());
         Assert.False(DataManager.Instance.IsRate());
     }
@@ -32,9 +35,10 @@ public sealed class RatingTests
     [InlineData("Star5", "en_US", "https://store.test/?id=com.quorvel.game")]
     public void TheLastStarChosenLeadsToFeedbackOrToTheStore(string star, string language, string opened)
     {
-        var game = OpenDialog(new(online with { ServerAddress = "http://server.test" }, language: language, services: new NoNetwork()));
+        var setup = outside.Setup(online with { ServerAddress = "http://server.test" }, new NoNetwork()) with { Language = language };
+        using var game = OpenDialog(Playing.Classic(level: 2, setup: setup));
         foreach (var name in (string[])["Star5", "Star1", star, "SubmitBtn"]) game.Tap(name);
-        Assert.Equal([opened], game.Opened);
+        Assert.Equal([opened], outside.Opened);
         Assert.True(DataManager.Instance.IsRate());
         Assert.False(DialogManager.Instance.HaveDialog());
     }
@@ -42,36 +46,37 @@ public sealed class RatingTests
     [Fact]
     public void OnlyWebAndMailAddressesLeaveTheGame()
     {
-        var game = new ServiceBench(online);
+        using var game = Play(online);
         foreach (var address in (string[])["file:///etc/passwd", "/bin/sh", "--help", "javascript:alert(1)", ""]) Toolkit.OpenURL(address);
         new TookitManager().Contact("a&cc=b", "one\ntwo");
         new TookitManager().Share();
-        Assert.Equal(["mailto:help@a.test?subject=a%26cc%3Db&body=one%0Atwo"], game.Opened);
-        Assert.Equal(["https://store.test/?id=com.quorvel.game"], game.Copied);
+        Assert.Equal(["mailto:help@a.test?subject=a%26cc%3Db&body=one%0Atwo"], outside.Opened);
+        Assert.Equal(["https://store.test/?id=com.quorvel.game"], outside.Copied);
     }
 
     [Fact]
     public void TheMailButtonStartsASupportMail()
     {
-        var game = new ServiceBench(online);
-        game.Find("Dialogs")!.AddChild(SupportButtons.Row());
-        game.Wait(0.05f);
+        using var game = Play(online);
+        game.Find("Covers").AddChild(SupportButtons.Row());
         game.Tap("MailBtn");
-        Assert.StartsWith("mailto:help@a.test?subject=Game%20Support%20%28Quorvel%29&body=%0A", Assert.Single(game.Opened));
+        Assert.StartsWith("mailto:help@a.test?subject=Game%20Support%20%28Quorvel%29&body=%0A", Assert.Single(outside.Opened));
     }
 
     [Fact]
     public void WithoutAddressesTheirButtonsAreLeftOutAndThePolicyIsTheShippedPage()
     {
-        var game = new ServiceBench();
+        using var game = Play(BuildSettings.Load());
         Assert.Equal(["RateBtn"], SupportButtons.Row().Children.Select(button => button.Name));
         Toolkit.OpenPrivacyPolicy();
         game.Wait(0.1f);
         Assert.True(game.App.IsPaused);
         game.Tap("OKBtn");
         Assert.False(game.App.IsPaused);
-        Assert.Empty(game.Opened);
+        Assert.Empty(outside.Opened);
     }
+
+    Playing Play(BuildSettings settings) => Playing.Classic(level: 2, setup: outside.Setup(settings));
 
     sealed class NoNetwork : IWebClient
     {

@@ -1,0 +1,44 @@
+namespace Quorvel.Playtest;
+
+/// <summary>The rate dialog, a video and the privacy policy; then, with every ad unit set, the banner and an interstitial.</summary>
+sealed class ServicesChapter : ITourChapter
+{
+    public void Play(Tour tour)
+    {
+        AsShipped(tour);
+        WithAllAds(tour);
+    }
+
+    static void AsShipped(Tour tour)
+    {
+        using var game = Playing.Classic(level: 10, setup: tour.Setup);
+        game.Tap("RateDialog/Star4");
+        game.Wait(0.5f);
+        tour.Shot("rate");
+        game.Tap("RateDialog/CloseBtn");
+
+        game.Tap("GameHintsBtn");
+        game.WaitUntil(() => game.Sees("HouseAd"));
+        game.Wait(3.4f);
+        tour.Shot("video");
+        game.Tap("HouseAd/Close");
+
+        Game.PrivacyPolicy();
+        game.Wait(0.1f);
+        tour.Shot("policy");
+    }
+
+    static void WithAllAds(Tour tour)
+    {
+        var settings = tour.Setup.Settings with { AdUnits = new("video", "interstitial", "banner", "app-open") };
+        using var game = Playing.Classic(level: 7, setup: tour.Setup with { Settings = settings });
+        game.WaitUntil(() => !game.App.IsPaused);
+        game.Wait(2.5f);
+        tour.Shot("banner");
+
+        game.Tap("GameMainBtn/Reset");
+        game.WaitUntil(() => game.Sees("HouseAd"));
+        game.Wait(1.6f);
+        tour.Shot("interstitial");
+    }
+}
