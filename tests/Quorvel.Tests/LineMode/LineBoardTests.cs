@@ -128,6 +128,20 @@ public class LineBoardTests
         Assert.IsType<RateDialog>(DialogManager.Instance.CurrentDialog);
     }
 
+    [Theory]
+    [InlineData(3, true, false)]
+    [InlineData(4, true, true)]
+    [InlineData(4, false, false)]
+    [InlineData(5, false, true)]
+    public void InterstitialsSpareTheFirstWinsAndReloads(int level, bool wins, bool shown)
+    {
+        var game = new LineGame(level, TwoRows, ads: new(Interstitial: "between-levels"));
+        if (wins) game.Solve();
+        else game.Board.ReloadLevel();
+        game.Seconds(4);
+        Assert.Equal(shown, AttributionHelper.AttributionADCount > 0);
+    }
+
     [Fact]
     public void AJumpIsRefusedOutOfRangeAndDuringADrag()
     {

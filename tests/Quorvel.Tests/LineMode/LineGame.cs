@@ -3,11 +3,12 @@ namespace Quorvel.Tests;
 /// <summary>A launch that has gone into the line-drawing mode, played by cell index.</summary>
 sealed class LineGame
 {
-    readonly FrameLaunch launch = new();
+    readonly FrameLaunch launch;
 
     /// <param name="lines">A level line that stands in for every line of the shipped file.</param>
-    public LineGame(int level = 3, string? lines = null, bool wait = true)
+    public LineGame(int level = 3, string? lines = null, bool wait = true, AdUnits? ads = null)
     {
+        launch = new(adapt: host => host with { Services = DesktopServices.Create(BuildSettings.Load() with { AdUnits = ads ?? new() }) });
         launch.Reach(ShareKey.Game);
         launch.Frames(2);
         if (lines is not null) LevelTable.Of(GameMode.PipeLine).Load(string.Join('\n', Enumerable.Repeat(lines, level + 1)));
