@@ -1,3 +1,5 @@
+using static Quorvel.Tests.LineGame;
+
 namespace Quorvel.Tests;
 
 public class LineEditingTests
@@ -13,29 +15,29 @@ public class LineEditingTests
     [Fact]
     public void ACutLineComesBackWhenTheDragLetsGoAndStaysCutWhenItDoesNot()
     {
-        var game = new LineGame(lines: Crossroads);
-        game.Drag(10, 11, 12, 13, 14);
-        game.Press(2, 7, 12, 13);
-        Assert.Equal(("7 12 13", "11"), (game.Drawn(A), game.Drawn(B)));
-        game.Move(12);
-        Assert.Equal("11", game.Drawn(B));
-        game.Move(7);
-        Assert.Equal("11 12 13!", game.Drawn(B));
+        using var game = Start(lines: Crossroads);
+        game.Draw(10, 11, 12, 13, 14);
+        game.Trace(2, 7, 12, 13);
+        Assert.Equal(("7 12 13", "11"), (Drawn(A), Drawn(B)));
+        game.TraceOn(12);
+        Assert.Equal("11", Drawn(B));
+        game.TraceOn(7);
+        Assert.Equal("11 12 13!", Drawn(B));
 
-        game.Move(12);
-        game.Lift();
-        game.Drag(7);
-        Assert.Equal(("7", "11"), (game.Drawn(A), game.Drawn(B)));
+        game.TraceOn(12);
+        game.Release();
+        game.Draw(7);
+        Assert.Equal(("7", "11"), (Drawn(A), Drawn(B)));
     }
 
     [Fact]
     public void AnEarlierDragsCutDoesNotKeepALineFromComingBack()
     {
-        var game = new LineGame(lines: Crossroads);
-        game.Drag(10, 11, 12, 13, 14);
-        game.Drag(2, 3, 8, 13);
-        game.Press(15, 16, 11, 16);
-        Assert.Equal("11 12", game.Drawn(B));
+        using var game = Start(lines: Crossroads);
+        game.Draw(10, 11, 12, 13, 14);
+        game.Draw(2, 3, 8, 13);
+        game.Trace(15, 16, 11, 16);
+        Assert.Equal("11 12", Drawn(B));
     }
 
     [Theory]
@@ -49,21 +51,21 @@ public class LineEditingTests
     [InlineData("7 12 11 16 17!", new[] { 2, 7, 12, 11, 16, 17, 22, 21 })]
     public void ADragGoesOnGoesBackAndFillsItsJumps(string drawn, int[] cells)
     {
-        var game = new LineGame(lines: Crossroads);
-        game.Drag(cells);
-        Assert.Equal(drawn, game.Drawn(A));
+        using var game = Start(lines: Crossroads);
+        game.Draw(cells);
+        Assert.Equal(drawn, Drawn(A));
     }
 
     [Fact]
     public void ATouchOnALineKeepsItUpToThatCellAndNeighbouringEndsJoinAtOnce()
     {
-        var game = new LineGame(lines: Crossroads);
-        game.Drag(2, 7, 12, 17, 22);
-        game.Drag(12);
-        game.Drag(20, 15);
-        game.Drag(4, 3);
-        Assert.Equal(("7 12", "!"), (game.Drawn(A), game.Drawn(C)));
-        Assert.True(game.Board.blockLines[C].isRealComplete);
+        using var game = Start(lines: Crossroads);
+        game.Draw(2, 7, 12, 17, 22);
+        game.Draw(12);
+        game.Draw(20, 15);
+        game.Draw(4, 3);
+        Assert.Equal(("7 12", "!"), (Drawn(A), Drawn(C)));
+        Assert.True(Board.blockLines[C].isRealComplete);
     }
 
     [Theory]
@@ -71,29 +73,29 @@ public class LineEditingTests
     [InlineData(800)]
     public void RandomDragsNeverBreakTheBoard(int level)
     {
-        var game = new LineGame(level);
-        var (board, random) = (game.Board, new Random(level));
+        using var game = Start(level);
+        var (board, random) = (Board, new Random(level));
         var size = board.levelData!.size;
         for (var drag = 0; drag < 1500 && !board.IsComplete(); drag++)
         {
-            var before = board.blockLines.Select(LineGame.Describe).ToList();
+            var before = board.blockLines.Select(Describe).ToList();
             var cell = random.Next(size * size);
-            game.Press(cell);
+            game.Trace(cell);
             for (var steps = random.Next(12); steps > 0 && board.curBoardState == PipeLineBoardState.Edit; steps--)
             {
                 var neighbour = Levels.LineLayout.Step(cell, random.Next(4), size);
-                game.Move(cell = neighbour < 0 || random.Next(4) == 0 ? random.Next(size * size) : neighbour);
+                game.TraceOn(cell = neighbour < 0 || random.Next(4) == 0 ? random.Next(size * size) : neighbour);
                 LineInvariants.Check(board);
                 foreach (var (index, line) in board.blockLines.Index().Where(entry => entry.Item != board.curEditBlockLine))
                 {
                     var isCut = board.curEditBlockLine!.editBlocks.Any(taken => taken.otherLine == line);
-                    Assert.Equal(isCut, before[index] != LineGame.Describe(line));
+                    Assert.Equal(isCut, before[index] != Describe(line));
                 }
             }
-            game.Lift();
+            game.Release();
             LineInvariants.Check(board);
         }
-        game.Seconds(8);
+        game.Wait(8);
         LineInvariants.CheckGroundColors(board);
     }
 }
