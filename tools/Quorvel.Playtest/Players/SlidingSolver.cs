@@ -8,7 +8,7 @@ public static class SlidingSolver
 {
     const int MostMoves = 150, DistanceWeight = 3;
 
-    static readonly int[] beamWidths = [60, 300, 1500];
+    static readonly int[] beamWidths = [60, 600];
 
     /// <summary>Null when there is no solution, or none turned up within the search's bounds.</summary>
     public static Slide[]? Solve(MovingLevelLine level) => beamWidths.Select(width => Search(level, width)).FirstOrDefault(moves => moves is not null);
