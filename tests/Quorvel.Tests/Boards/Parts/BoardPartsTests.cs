@@ -1,0 +1,127 @@
+using Quorvel.Levels;
+using static Quorvel.Gameplay.QuorvelBlockKeyManager;
+
+namespace Quorvel.Tests;
+
+/// <summary>The frame, the keys, the buttons and the guides round a classic board.</summary>
+public class BoardPartsTests
+{
+    static QuorvelBoardManager Board => QuorvelBoardManager.Instance;
+
+    [Theory]
+    [InlineData(". . .  . x .  . . .", 16, 4, 4)]
+    [InlineData("x . .  . . .  . . .", 12, 5, 1)]
+    [InlineData(". x  x .", 8, 6, 2)]
+    public void TheFrameFollowsTheOutlineAndTheTheme(string sketch, int strips, int outerCorners, int innerCorners)
+    {
+        using var game = Playing.Classic(7);
+        Assert.Empty(Scenes.FindAll<BoardFrame>());
+        LevelTable.Of(GameMode.Quorvel).Load(string.Join('\n', Enumerable.Repeat(QuorvelLevelLine.Write(GardenSketch.Read(sketch).ToGrid()), 7)));
+        Board.TryGotoLevel(7);
+        int Count(string part) => Scenes.FindAll<BoardFrame>().Count(piece => $"{piece.Piece}".Contains(part));
+        Assert.Equal((strips, outerCorners, innerCorners), (Count("Frame"), Count("Out"), Count("In")));
+
+        var strip = game.Find("TopFrame").Get<SpriteRenderer>();
+        var turf = strip.Sprite;
+        DataManager.Instance.SetCurItem(ItemType.Theme, (int)Theme.Ice);
+        BoardFrameManager.Instance.UpdateTheme();
+        Assert.NotSame(turf, strip.Sprite);
+    }
+
+    [Fact]
+    public void AKeyIsCollectedByWaterOnceForEachKeyLevelUntilThreeAreHeld()
+    {
+        using var game = Playing.Classic(9, progress: () => BlockKeyCount = 1);
+        while (Board.CanHints()) Board.TestHints();
+        game.WaitUntil(() => game.FindAll("BlockKeys/Key").Count() == 2);
+        Assert.Equal((2, 9), (BlockKeyCount, lastGetKeyLevel));
+
+        bool ShowsKey(int level, int held)
+        {
+            using var other = Playing.Classic(level, progress: () => (BlockKeyCount, lastGetKeyLevel) = (held, 9));
+            return other.Sees("BlockCollection/Key");
+        }
+        Assert.Equal([false, false, false, true], new[] { ShowsKey(9, 0), ShowsKey(12, 0), ShowsKey(13, 3), ShowsKey(13, 2) });
+        Assert.Equal([5, 5, 9, 9, 13, 10000], new[] { 1, 4, 5, 8, 9, 9999 }.Select(GetNextKeyLevel));
+    }
+
+    [Fact]
+    public void TheHintButtonSpendsAStoredHintAndThenAsksForAVideo()
+    {
+        using var game = Playing.Classic(100, progress: () => ShareClass.hintCount = 1, setup: WithVideos);
+        game.Tap(GameHintBtn.Name);
+        Assert.True(game.Sees("GameHintsBtn/Video"));
+        game.Tap(GameHintBtn.Name);
+        Assert.Equal(1, GameHintBtn.OneLevelHintCount);
+        game.WaitUntil(() => GameHintBtn.OneLevelHintCount == 2);
+        Assert.Equal(0, ShareClass.hintCount);
+        Board.TryGotoLevel(7);
+        Assert.Equal(0, GameHintBtn.OneLevelHintCount);
+    }
+
+    [Fact]
+    public void TheSkipButtonComesAfterManyTapsAndAtMostThreeTimes()
+    {
+        using var game = Playing.Classic(7);
+        List<int> taps = [];
+        for (var offer = 0; offer < 4; offer++)
+        {
+            taps.Add(TapUntilSkipIsOffered(game));
+            TapLawn(game);
+            game.WaitUntil(() => !game.Sees(SkipLevel.Name), timeout: 10.1f);
+        }
+        Assert.Equal([25, 9, 9, 40], taps);
+    }
+
+    [Fact]
+    public void AVideoSkipsTheLevel()
+    {
+        using var game = Playing.Classic(7, setup: WithVideos);
+        TapUntilSkipIsOffered(game);
+        game.Wait(0.5f);
+        game.Tap("SkipLevelBtn/SkipBtn");
+        game.WaitUntil(() => Board.boardSize == 5);
+        Assert.Equal((8, false), (Board.GetCurLevel(), game.Sees(SkipLevel.Name)));
+    }
+
+    [Fact]
+    public void TheNudgeShowsItsFingerForFiveMovesOfEveryFifteen()
+    {
+        using var game = Playing.Classic(7);
+        bool Pointing() => game.Sees("GameHintsBtn/Finger");
+        game.WaitUntil(Pointing);
+        Assert.Equal(5, game.WaitUntil(() => !Pointing()), 0.3);
+        Assert.Equal(10, game.WaitUntil(Pointing), 0.5);
+        Board.EndAnimaPlay();
+        Assert.False(Pointing());
+    }
+
+    [Fact]
+    public void TheLevelFieldJumpsAndTheMixStripShowsOnlyThatLevelsRecipes()
+    {
+        using var game = Playing.Classic(11, setup: new() { Debug = true });
+        IEnumerable<string> Recipes() => game.Find(ColorMixGuide.Name).Children.Select(picture => picture.Name);
+        Assert.Equal(["G(Clone)"], Recipes());
+
+        var field = game.Find("GoToLevel/Field").Get<TextField>();
+        foreach (var typed in new[] { "ten", "12 " })
+        {
+            field.Text = typed;
+            game.Tap("GoToLevel/PlayBtn");
+        }
+        game.Frames(2);
+        Assert.Contains("Input error", game.Texts);
+        Assert.Equal(["P(Clone)"], Recipes());
+    }
+
+    static PlaySetup WithVideos => new() { Settings = BuildSettings.Load() with { AdUnits = new("video", "", "", "") } };
+
+    static void TapLawn(Playing game) => game.Tap(Camera.Main.WorldToScreen(Board.PointOf(new(4, 1))));
+
+    static int TapUntilSkipIsOffered(Playing game)
+    {
+        var taps = 0;
+        for (; taps < 40 && !game.Sees(SkipLevel.Name); taps++) TapLawn(game);
+        return taps;
+    }
+}
