@@ -16,6 +16,12 @@ var levels = new Command("levels", "Win every level, without a window.") { mode,
 levels.SetAction(given => LevelRun.Modes.Keys.Where(name => name == (given.GetValue(mode) ?? name))
     .Count(name => !LevelRun.Report(name, given.GetValue(files)?.FullName, Math.Max(given.GetValue(every), 1))) == 0 ? 0 : 1);
 
+var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+var seeds = new Option<int>("--seeds") { Description = "How many seeds to play, side by side.", DefaultValueFactory = _ => 1 };
+var minutes = new Option<float>("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 30 };
+var monkey = new Command("monkey", "Play at random, without a window.") { seed, seeds, minutes };
+monkey.SetAction(given => Monkey.Report(given.GetValue(seed), Math.Max(given.GetValue(seeds), 1), given.GetValue(minutes)) ? 0 : 1);
+
 var bench = new Command("bench", "Time the heaviest screens in the window.") { only };
 bench.SetAction(given => Bench.Run(given.GetValue(only)!));
 
@@ -25,4 +31,4 @@ var prefixes = new Argument<string[]>("prefixes") { Description = "The beginning
 var sheet = new Command("sheet", "Paint a family of sprites side by side.") { file, cell, prefixes };
 sheet.SetAction(given => ContactSheet.Save(given.GetValue(file)!, given.GetValue(prefixes)!, given.GetValue(cell)));
 
-return CommandLine.Run(new RootCommand("Plays Quorvel.") { tour, levels, bench, sheet }, args);
+return CommandLine.Run(new RootCommand("Plays Quorvel.") { tour, levels, monkey, bench, sheet }, args);

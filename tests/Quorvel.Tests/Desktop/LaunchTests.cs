@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Quorvel.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel");
+
+    [Theory]
+    [InlineData("--size 12", "--size takes")]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--settings missing.json", "settings file")]
+    [InlineData("--data-dir Quorvel.dll/saves", "cannot be written")]
+    [InlineData("", "no display")]
+    public void WhatCannotStartSaysWhyInOneLine(string options, string reason)
+    {
+        if (options == "" && !OperatingSystem.IsLinux()) return;
+        using var game = Start(options, display: false);
+        var complaint = game.StandardError.ReadToEnd().TrimEnd();
+        game.WaitForExit();
+        Assert.InRange(game.ExitCode, 1, 2);
+        Assert.Contains(reason, Assert.Single(complaint.Split('\n')));
+    }
+
+    [DisplayFact]
+    public void ASecondCopyIsTurnedAwayAndTheFirstQuitsCleanlyWhenTerminated()
+    {
+        using var first = Start("", display: true);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(folder.FullName, Storage.PreferencesName)), TimeSpan.FromSeconds(60)));
+        using var second = Start("", display: true);
+        var complaint = second.StandardError.ReadToEnd();
+        Process.Start("sh", ["-c", $"kill -TERM {first.Id}"]).Dispose();
+        Assert.Contains("Another copy", complaint);
+        Assert.True(first.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, first.ExitCode);
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    Process Start(string options, bool display)
+    {
+        var dataDir = options.Contains("--data-dir") ? "" : $"--data-dir \"{folder.FullName}\"";
+        var start = new ProcessStartInfo("dotnet", $"Quorvel.dll {dataDir} {options}") { RedirectStandardError = true, WorkingDirectory = AppContext.BaseDirectory };
+        if (!display) start.Environment.Remove("DISPLAY");
+        return Process.Start(start)!;
+    }
+}

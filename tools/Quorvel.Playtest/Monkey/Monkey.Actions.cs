@@ -1,0 +1,94 @@
+namespace Quorvel.Playtest;
+
+public sealed partial class Monkey
+{
+    const int MostFailedSolves = 25;
+
+    static readonly Vector2[] windows = [new(360, 640), new(540, 960), new(540, 1170), new(768, 1024), new(1920, 1080)];
+    static readonly string[] words = ["Ana", "12", "<size=300>", "ورد", "花", " ", "-1"];
+
+    int failedSolves;
+
+    Vector2 Anywhere => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
+
+    void Act()
+    {
+        Action action = dice.Next(200) switch
+        {
+            < 80 => TapControl,
+            < 110 => Solve,
+            < 135 => TapAnywhere,
+            < 155 => Drag,
+            < 163 => () => Do("back key", game.Back),
+            < 167 => () => Do("wheel", () => game.App.Input.RollWheel(dice.Next(-5, 6))),
+            < 171 => () => Do("typing", () => game.Type(Pick(words))),
+            < 174 => () => Do("resize", () => game.App.ViewSize = GameWindow.ViewIn(Pick(windows)).Size),
+            < 177 => Minimise,
+            < 179 => () => Do("clock jump", () => game.Setup.Clock.Now += TimeSpan.FromHours(dice.Next(-30, 60))),
+            < 180 => () => Do("restart", () => game = Watched(game.Restart(TimeSpan.FromMinutes(dice.Next(2000))))),
+            _ => () => game.Wait(dice.NextSingle() * 3),
+        };
+        action();
+        game.Frames(1 + dice.Next(4) * dice.Next(15));
+    }
+
+    T Pick<T>(IReadOnlyList<T> items) => items[dice.Next(items.Count)];
+
+    void Do(string what, Action action)
+    {
+        Note(what);
+        action();
+    }
+
+    void TapControl()
+    {
+        if (Controls.Where(Playing.CanTap).ToList() is not { Count: > 0 } controls) return;
+        var (control, clicks) = (Pick(controls), dice.Next(5) == 0 ? 2 : 1);
+        var place = Playing.PlaceOf(control);
+        Note($"tap {control.Path} x{clicks}");
+        for (var i = 0; i < clicks; i++) game.Tap(place);
+    }
+
+    void TapAnywhere()
+    {
+        var place = Anywhere;
+        Do($"tap at {place:F0} ({Pointer.HitAt(place)?.Path})", () => game.Tap(place));
+    }
+
+    void Drag()
+    {
+        var from = dice.Next(2) == 0 && Controls.Where(Playing.CanTap).ToList() is { Count: > 0 } controls ? Playing.PlaceOf(Pick(controls)) : Anywhere;
+        Do($"drag from {from:F0} ({Pointer.HitAt(from)?.Path})", () => game.Press(from));
+        game.Frames(dice.Next(3) * dice.Next(40));
+        for (var stroke = dice.Next(3); stroke >= 0; stroke--) game.MoveTo(Anywhere, 1 + dice.Next(12));
+        if (dice.Next(8) == 0) Do("back key in the drag", game.Back);
+        game.Release();
+    }
+
+    void Minimise()
+    {
+        Note("minimise");
+        game.App.SetFocus(false);
+        game.App.SetPaused(this, true);
+        game.Setup.Clock.Now += TimeSpan.FromSeconds(dice.Next(150));
+        game.App.SetPaused(this, false);
+        game.App.SetFocus(true);
+    }
+
+    void Solve()
+    {
+        if (!BoardIsOpen) return;
+        try
+        {
+            Do($"solve {GameManager.gameMode} {GameData.Level}", () => Everything.PlayerOf(GameManager.gameMode).Win(game));
+            (Wins, failedSolves) = (Wins + 1, 0);
+        }
+        catch (PlayFailure gaveUp) when (!game.Log.Exists(entry => entry.Level == LogLevel.Fault))
+        {
+            // Random play may have spoilt the level or opened a dialog; only a board that never yields is a finding.
+            if (++failedSolves > MostFailedSolves) throw new MonkeyAlarm($"The board can no longer be won. {gaveUp.Message}");
+            game.Release();
+            if (game.FindAll("Reset").FirstOrDefault(Playing.CanTap) is { } reset) Do("start the level again", () => game.Tap(reset));
+        }
+    }
+}
