@@ -11,14 +11,15 @@ sealed class ServicesChapter : ITourChapter
 
     static void AsShipped(Tour tour)
     {
-        using var game = Playing.Classic(level: 10, setup: tour.Setup);
+        using var game = Playing.Classic(level: 9, setup: tour.Setup);
+        GameManager.boardManager!.TryGotoLevel(10);
+        game.WaitForDialog<RateDialog>();
         game.Tap("RateDialog/Star4");
         game.Wait(0.5f);
         tour.Shot("rate");
         game.Tap("RateDialog/CloseBtn");
 
-        game.Tap("GameHintsBtn");
-        game.WaitUntil(() => game.Sees("HouseAd"));
+        AdManager.Instance.ShowReward();
         game.Wait(3.4f);
         tour.Shot("video");
         game.Tap("HouseAd/Close");

@@ -15,7 +15,7 @@ static class BackgroundAddOns
     // They keep above and below the board, where a tap on one cannot be meant for a cell.
     static SceneObject Butterflies() => new SceneObject("Forest").Holding(
         new SceneObject("Butterflys").As(out var all).Holding(
-            Butterfly(wings[0], reach: 62, lapTime: 3.1f).AtSpot(270, 390),
+            Butterfly(wings[0], reach: 62, lapTime: 3.1f).AtSpot(390, 390),
             Butterfly(wings[1], reach: 54, lapTime: 2.7f).AtSpot(930, 350),
             Butterfly(wings[2], reach: 48, lapTime: 3.5f).AtSpot(990, 1690)))
         .With(new ButterflyControl(all));
@@ -45,7 +45,7 @@ static class BackgroundAddOns
         .With(new DesertBGDynamic(), new WindControl(wind) { randomDuration = true, randomForce = true })
         .Holding(
             Blown(Decor.Specks(DecorArt.Mote, 9, (200, 340), 0, 40, "#fff0c860"), windFactor: 6),
-            Blown(Decor.Specks(DecorArt.Firefly, 70, (12, 24), 0, 60, "#fff6d8", "#b87838"), windFactor: 12),
+            Blown(Decor.Specks(DecorArt.Firefly, 70, (12, 24), 0, 60, "#fff6d8", "#ffe2a0"), windFactor: 12),
             Image.Of(DecorArt.Tumbleweed, "Tumbleweed").As(out var weed).AtSpot(250, 1850).Drifting(110).Cycling(2.8f, phase =>
             {
                 weed.Angle = -360 * phase;

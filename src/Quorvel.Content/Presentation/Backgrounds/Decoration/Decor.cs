@@ -50,8 +50,8 @@ static class Decor
     public static SceneObject Gulls()
     {
         SceneObject Gull(float x, float y, float scale) => Image.Of(DecorArt.Gull, "Gull").As(out var gull).AtSpot(x, y).Drifting(38)
-            .Cycling(0.9f * scale, phase => gull.LocalScale = new(scale, scale * (0.65f + 0.5f * float.SinPi(2 * phase)), 1));
-        return new SceneObject("Gulls").Holding(Gull(380, 300, 1.1f), Gull(318, 326, 0.85f), Gull(-60, 250, 0.95f));
+            .Cycling(0.9f * scale, phase => gull.LocalScale = new(scale, scale * (0.85f + 0.35f * float.SinPi(2 * phase)), 1));
+        return new SceneObject("Gulls").Holding(Gull(380, 330, 1.1f), Gull(318, 356, 0.85f), Gull(-60, 250, 0.95f));
     }
 
     public static SceneObject Corners(Sprite foliage) => new SceneObject("Foliage").Stretched().Holding(

@@ -41,7 +41,7 @@ static class DecorationLayers
         [
             Decor.Clouds(Color.White),
             Decor.Gulls(),
-            Image.Of(DecorArt.Boat, "Boat").AtSpot(900, 535).Bobbing(4.4f, 4, 3),
+            Image.Of(DecorArt.Boat, "Boat").AtSpot(900, 484).Scaled(0.85f).Bobbing(4.4f, 4, 3),
             Image.Of(DecorArt.Buoy, "Buoy").AtSpot(960, 1730).Bobbing(3.3f, 7, 7),
             Image.Of(DecorArt.Reef, "Reef").AtSpot(50, 1760),
             Image.Of(DecorArt.Reef, "Reef").AtSpot(1190, 1300).Scaled(-0.8f, 0.8f),

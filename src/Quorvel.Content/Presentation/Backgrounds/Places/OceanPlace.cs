@@ -15,7 +15,7 @@ static class OceanPlace
         for (var y = 640f; y < Landscaper.Bottom; y += 70 + y * 0.06f) Swell(art, y);
         art.Strew(44, 600, 2200, () => art.Ripple("#c8f2ff50"), 0.5f, 1.2f);
         art.Put(190, 530, 1, () => Lighthouse(art));
-        art.Put(700, 476, 0.56f, () => art.SailBoat("#ffcf4a"));
+        art.Put(690, 462, 0.48f, () => art.SailBoat("#ffcf4a"));
         art.Vignette("#06285860");
     }
 
