@@ -3,10 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The catalogue of all scenes, templates, pictures, sounds and data assets, gathered from each area of the game.</summary>
 public static class GameContent
 {
-    public static Catalog Catalog { get; } = NewCatalog();
-
-    /// <summary>A catalogue of one's own, to which further scenes can be added.</summary>
-    public static Catalog NewCatalog() => Gather(
+    public static Catalog Catalog { get; } = Gather(
         FrameContent.Register,
         KitContent.Register,
         BackgroundContent.Register,

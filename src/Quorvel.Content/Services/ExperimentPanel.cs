@@ -21,7 +21,8 @@ static class ExperimentPanel
     static SceneObject Row(Experiment experiment, int index)
     {
         var height = experiment.GroupNames.Count * OptionHeight + 20;
-        var list = Kit.Well(360, height).At(0, -50 - height / 2).With(new Canvas(ScreenOrder.Debugging + 1)).Holding(Kit.Column(0).As(out var rows));
+        var list = Kit.Well(360, height).At(0, -50 - height / 2).With(new Canvas(ScreenOrder.Debugging + 1))
+            .Holding(Kit.Column(0).As(out var rows));
         var caption = Kit.Label("", TextStyle.Body, out var label, 330);
         var dropdown = new Dropdown(label, list, rows, name => Kit.Label(name, TextStyle.Note, 330, OptionHeight).Named(name))
         {

@@ -1,7 +1,7 @@
 namespace Quorvel.Content;
 
 /// <summary>Lists the content of the services: the rate dialog and the cross-promotion panel.</summary>
-public static class ServicesContent
+static class ServicesContent
 {
     const float TileSide = 220;
 

@@ -18,6 +18,7 @@ sealed class ServicesChapter : ITourChapter
         game.Wait(0.5f);
         tour.Shot("rate");
         game.Tap("RateDialog/CloseBtn");
+        game.Wait(0.4f);
 
         AdManager.Instance.ShowReward();
         game.Wait(3.4f);
