@@ -27,7 +27,9 @@ public sealed class LinePlayer : IAutoPlayer
 
     public void Win(Playing game)
     {
-        game.WaitUntil(() => Board.curBoardState == PipeLineBoardState.Wait || Board.levelData?.lineCount == 0, what: "the line board");
+        // A level without lines wins itself.
+        if (Board.levelData is { lineCount: 0 }) return;
+        game.WaitUntil(() => Board.curBoardState == PipeLineBoardState.Wait, what: "the line board to take touches");
         if (game.Dialog is RateDialog) game.Back();
         game.WaitUntil(() => game.Dialog is null, what: "the dialog over the board to close");
         Draw(game, Board.blockLines.Where(line => !line.isRealComplete && !Board.IsComplete()));
