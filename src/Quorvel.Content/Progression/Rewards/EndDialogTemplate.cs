@@ -14,8 +14,16 @@ static class EndDialogTemplate
         var burst = RewardKit.CoinBurst(end, coins, coinIcon, out var goldCoins).At(0, 140);
         end.dialog.Holding(card, KeyBoxTemplate.Panel(end, coinIcon, hides: card), PrizeTemplates.Bloom(end.cumulativeReward, goldCoins));
         end.cumulativeReward.isolationLayer = new SceneObject("IsolationLayer").Stretched().With(new HitArea()).Inactive();
-        end.Object.Holding(burst, end.cumulativeReward.isolationLayer);
+        end.Object.Holding(burst, end.cumulativeReward.isolationLayer, SceneParts.ForDebugging(() => DebugControls(end)));
     });
+
+    static SceneObject DebugControls(EndDialog end)
+    {
+        var controls = new EndDialogHideTestBtn { blockKeyRewardDialog = end.keyRewardDialog };
+        return Kit.Row(16, Kit.Button(Tone.Grey, Icon.Skip, controls.Hide, 90),
+            Kit.Button(Tone.Grey, Icon.Box, controls.UpdateBoxBtnText, 90))
+            .Named("DebugControls").Anchored(Anchor.TopRight).At(-140, -110).With(controls);
+    }
 
     static SceneObject Card(EndDialog end, SceneObject coinIcon) => Kit.Panel(Width, Height).Named("Card").Holding(
         GrowingFlowerTemplate.Build(end.cumulativeReward),
@@ -39,11 +47,11 @@ static class EndDialogTemplate
             Kit.InlineLabel("", TextStyle.On(Tone.Amber).Sized(76), out offer.coinText2, 240),
             Kit.Picture(KitArt.Coin, 96).As(out offer.coinRewardObj),
             Kit.Picture(KitArt.Bulb, 108).As(out offer.hintRewardObj)),
-        new SceneObject("Times").At(288, 46).Scaled(0.88f).As(out offer.rewardTimes).Holding(
+        new SceneObject("Times").At(296, 62).Scaled(0.92f).As(out offer.rewardTimes).Holding(
             Image.Of(OfferArt.Dial, "CountDown").With(new CountDownReward(), out offer.countDownReward)
                 .Holding(Image.Of(OfferArt.Ring, out offer.countDownReward.mask, "Ring")
                     .Do(ring => ring.Get<Image>().Fill = Fill.Clockwise)),
-            Image.Of(OfferArt.Seal, "Seal")
+            Image.Of(OfferArt.Seal, "Seal").Scaled(0.92f)
                 .Holding(Kit.Label("", TextStyle.On(Tone.Red).Sized(52), out offer.rewardTimesText, 116).At(0, 3))
                 .Swaying(7, 0.7f)),
         RewardKit.CoinFlight(coinIcon, out offer.coinPar, count: 20),

@@ -10,8 +10,7 @@ static class KeyBoxTemplate
     {
         var panel = end.keyRewardDialog = new() { coinText = end.coin, otherGameObjs = [hides] };
         panel.boxs = [.. Enumerable.Range(0, Columns * Columns).Select(index => Box(index, coinIcon))];
-        var debugControls = new EndDialogHideTestBtn { blockKeyRewardDialog = panel };
-        return Kit.Panel(920, 1380).Named("KeyBoxes").With(panel, debugControls).Inactive().Holding(
+        return Kit.Panel(920, 1380).Named("KeyBoxes").With(panel).Inactive().Holding(
             Kit.Ribbon("KeyBoxes", Tone.Purple, 920),
             Kit.Card(640, 124, KitArt.CardGold).At(0, 515).With(new ChildrenGameObjsActiveControl(), out panel.rewardCtrl)
                 .Holding(BigPrize(KitArt.Coin, BoxPrize.maxReward), BigPrize(KitArt.Bulb, BoxPrize.maxHintReward)),

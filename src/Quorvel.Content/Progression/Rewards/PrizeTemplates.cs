@@ -38,7 +38,8 @@ static class PrizeTemplates
                 Image.Of(ChestArt.Treasure, "Treasure").Scaled(1.35f).Bobbing(10, 1.3f),
                 Kit.Label($"+{PrizeShowcase.CoinValue * RewardKit.BurstCoins}", TextStyle.Gold.Sized(104), 500).At(0, -365)),
             new SceneObject("Item").As(out prize.itemReward).Holding(
-                Kit.Picture(null, 420, out prize.itemImage).Scaled(1.4f).Bobbing(10, 1.3f),
+                new SceneObject("Mount").Scaled(1.4f).Bobbing(10, 1.3f).Holding(
+                    Kit.Card(378, 386, KitArt.CardGold).At(0, -4).As(out prize.itemFrame), Kit.Picture(null, 420, out prize.itemImage)),
                 Kit.Label("", TextStyle.Heading.Sized(66), out prize.itemText, 700).At(0, -385)),
             RewardKit.Glints(620, out prize.lightPoint).At(0, 215));
     }

@@ -21,7 +21,9 @@ static class RewardKit
     /// <summary>The coin counter in the screen's top left corner; coins fly to <paramref name="icon"/>.</summary>
     public static SceneObject CoinCounter(out Label label, out SceneObject icon)
     {
-        var counter = Kit.Counter(KitArt.Coin, out label).Named("CoinCounter").Anchored(Anchor.TopLeft).At(225, -112);
+        var counter = Kit.Counter(KitArt.Coin, out label, 250).Named("CoinCounter").Anchored(Anchor.TopLeft).At(206, -114);
+        // Nearly solid, since the dimmed buttons and the level's name lie under it.
+        counter.Get<Image>().Color = "#1c140af0";
         icon = counter.Find("Icon")!;
         return counter;
     }

@@ -10,16 +10,15 @@ static class OfferArt
 
     /// <summary>The bar's segments from left to right: where each ends, what it multiplies by, and its colours.</summary>
     public static readonly (float End, int Times, Tone Tone)[] Segments =
-        [(0.22f, 6, Tone.Green), (0.42f, 9, Tone.Amber), (0.58f, 14, Tone.Red), (0.78f, 9, Tone.Amber), (1, 6, Tone.Green)];
+        [(0.22f, 6, Tone.Green), (0.42f, 9, Tone.Blue), (0.58f, 14, Tone.Red), (0.78f, 9, Tone.Blue), (1, 6, Tone.Green)];
 
     public static Sprite Bar { get; } = Sprite.Centered(BarLength + 44, 124, PaintBar);
 
     public static Sprite Pointer { get; } = Sprite.Centered(80, 80, canvas =>
     {
         var arrow = IconArt.Rounded(Path("M0-24L23 14H-23Z"), 14);
-        canvas.Shadow(arrow, 6, 3);
-        canvas.Draw(arrow, Ink.Down(Tone.Blue.Light, Tone.Blue.Main), Color.White, 9);
-        canvas.Draw(arrow.Moved(0, 0, scale: 0.9f), Ink.Down(Tone.Blue.Light, Tone.Blue.Main), Tone.Blue.Deep, 3);
+        canvas.Stroke(arrow, Color.White, 11);
+        canvas.Gilded(arrow, lip: 4);
     });
 
     public static Sprite Seal { get; } = Sprite.Centered(160, 160, canvas =>

@@ -14,6 +14,9 @@ public sealed class PrizeShowcase : Component
     /// <summary>Where a granted item flies to.</summary>
     public SceneObject coin = null!;
 
+    /// <summary>The mount of a theme's or background's picture; a flower stands free.</summary>
+    public SceneObject itemFrame = null!;
+
     public Image itemImage = null!;
     public Label itemText = null!;
     public ParticleSystem lightPoint = null!;
@@ -42,10 +45,12 @@ public sealed class PrizeShowcase : Component
             UIMsgManager.Instance.SetMsgState(MsgType.ShopBtn, true);
             UIMsgManager.Instance.SetMsgState(isTheme ? MsgType.ShopTheme : MsgType.ShopSence, true);
         });
+        itemFrame.SetActive(true);
     }
 
     public void ShowItem(Sprite picture, Vector2 size, string nameKey, Action grant)
     {
+        itemFrame.SetActive(false);
         itemReward.KillTweens();
         (itemReward.Scale, itemReward.AnchoredPosition) = (1, itemDefaultPosition);
         (itemImage.Sprite, itemImage.Object.Size) = (picture, size);
