@@ -18,12 +18,12 @@ sealed class ClassicChapter : ITourChapter
         tour.Shot("classic-won");
     }
 
-    /// <summary>A level played up to its last turn, with its flowers open.</summary>
+    /// <summary>A level played up to its last cell, which is a flower where possible.</summary>
     public static Playing NearlyWon(int level, PlaySetup setup, Action? progress = null)
     {
         var game = Playing.Classic(level, progress: progress, setup: setup);
         ClassicPlayer.AwaitInput(game);
-        ClassicPlayer.Solve(game, QuorvelBoardManager.Instance.WrongBlocks.SkipLast(1));
+        ClassicPlayer.Solve(game, QuorvelBoardManager.Instance.WrongBlocks.OrderBy(cell => cell is EndBlock).SkipLast(1));
         ClassicPlayer.Settle(game);
         game.Wait(2.5f);
         return game;

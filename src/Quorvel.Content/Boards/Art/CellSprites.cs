@@ -80,6 +80,7 @@ static class CellSprites
         yield return ("Hollow", Cut(CellBox, TileArt.Hollow));
         yield return ("Front", Cut(Square(FrontRadius + 2), canvas => canvas.Fill(Shape.Circle(0, 0, FrontRadius), Color.White)));
         yield return ("Foam", Cut(Square(FrontRadius + 2), canvas => ChannelArt.Foam(canvas, FrontRadius)));
+        yield return ("Tongue", Cut(new(-29, -100, 29, -32), ChannelArt.Tongue, seamless: true));
         yield return ("Glint", Cut(new(-22, -14, 22, 14), ChannelArt.Glint));
         yield return ("Ring", Cut(Square(50), canvas => canvas.Stroke(Shape.Circle(0, 0, 45), Color.White, 4, blur: 1)));
         yield return ("Spark", Cut(Square(22), BloomArt.Spark));

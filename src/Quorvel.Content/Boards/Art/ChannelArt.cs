@@ -36,6 +36,21 @@ public static class ChannelArt
         canvas.Stroke(course.Outline(Course.WaterWidth - 11), Color.White.WithAlpha(0.2f), 1.8f);
     }
 
+    /// <summary>Water that comes in at the top of a cell and is lost in the cell's own.</summary>
+    public static void Tongue(SKCanvas canvas) =>
+        Fading(canvas, new(0, -99), new(0, -34), () => Water(canvas, new("M0-130V0"), Color.White));
+
+    /// <summary>Paints something that is whole at one point and has faded away at another.</summary>
+    public static void Fading(SKCanvas canvas, SKPoint whole, SKPoint gone, Action paint)
+    {
+        canvas.SaveLayer();
+        paint();
+        using var fade = SKShader.CreateLinearGradient(whole, gone, [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+        using var eraser = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawPaint(eraser);
+        canvas.Restore();
+    }
+
     /// <summary>The pale crest behind the round front of arriving water.</summary>
     public static void Foam(SKCanvas canvas, float radius)
     {

@@ -4,16 +4,8 @@ namespace Quorvel.Content;
 public static class PieceArt
 {
     /// <summary>A layer of the water in one port, fading into the basin's.</summary>
-    public static void Stream(SKCanvas canvas, Action<Course> paint)
-    {
-        canvas.SaveLayer();
-        paint(new(Course.PortLine + "L-40-35"));
-        SKColor[] opacity = [SKColors.White, SKColors.Transparent];
-        using var fade = SKShader.CreateLinearGradient(new(-104, -80), new(-48, -41), opacity, SKShaderTileMode.Clamp);
-        using var eraser = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
-        canvas.DrawPaint(eraser);
-        canvas.Restore();
-    }
+    public static void Stream(SKCanvas canvas, Action<Course> paint) =>
+        ChannelArt.Fading(canvas, new(-104, -80), new(-48, -41), () => paint(new(Course.PortLine + "L-40-35")));
 
     /// <summary>Rings and flecks of light on a basin's water.</summary>
     public static void Ripples(SKCanvas canvas)

@@ -6,6 +6,9 @@ static class CellTemplates
     /// <summary>The window that lights a shaded cell: its side at scale 1, and where it is parked.</summary>
     const float WindowSide = 2.05f, WindowRest = 3.9f;
 
+    /// <summary>The most that a pipe has.</summary>
+    const int Mouths = 3;
+
     public static void Register(Catalog catalog)
     {
         Add("Start", Start);
@@ -17,7 +20,7 @@ static class CellTemplates
         Add("Blank", () => Tappable("Blank").With(new BlankBlock(), new SpriteRenderer(CellSprites.Common("Hollow"), BoardLayers.Hollow)));
         Add("Empty", () => Tappable("Empty").With(new SpriteRenderer(), out var tile).With(new EmptyBlock(tile)));
         foreach (var (turns, side) in "URDL".Index()) Add($"ExPipe{side}", () => Outlet(side, (BlockPositon)turns));
-        foreach (var arrow in new[] { "1-1", "2-1", "2-2" }) Add($"Arrow/{arrow}", () => Layer("Arrow", out _, $"Arrow{arrow}"));
+        foreach (var arrow in new[] { "1-1", "2-1", "2-2" }) Add($"Arrow/{arrow}", () => Arrow(arrow));
 
         void Add(string name, Func<SceneObject> build) => catalog.AddTemplate(QuorvelBlockFactory.Folder + name, build);
     }
@@ -33,6 +36,9 @@ static class CellTemplates
             .Holding(Layer("Lit", out var lit, mask: window))
             .With(darken = new(shaded, lit, window.Object, openScale, restHeight));
 
+    static SceneObject Arrow(string name) =>
+        new SceneObject("Arrow").With(new SpriteRenderer(CellSprites.Common($"Arrow{name}"), BoardLayers.Arrow));
+
     static SceneObject Tappable(string name) =>
         new SceneObject(name) { Layer = QuorvelBlock.BlockLayer }.With(new BoxCollider(QuorvelBlock.Length, QuorvelBlock.Length));
 
@@ -43,7 +49,10 @@ static class CellTemplates
     static SceneObject Pipe()
     {
         var cell = Channel("Pipe", out var parts).Holding(Layer("Glint", out var first, "Glint"), Layer("Glint", out var second, "Glint"));
-        return cell.With(new PipeBlock(parts, Cover(cell, parts)), out var pipe).With(new WaterGlints(pipe, [first, second]));
+        var tongues = new SpriteRenderer[Mouths];
+        for (var i = 0; i < Mouths; i++) parts.Water.Object.Holding(Layer("Tongue", out tongues[i], "Tongue", parts.CourseMask));
+        return cell.With(new PipeBlock(parts, Cover(cell, parts)), out var pipe)
+            .With(new WaterGlints(pipe, [first, second]), new WaterBlends(pipe, tongues));
     }
 
     static SceneObject End()

@@ -33,7 +33,7 @@ public abstract class ChannelBlock(ChannelParts parts) : WaterBlock(parts.WaterL
         ShowTurn(null);
         parts.Tile.Sprite = pictures.GetSprite($"Empty{Variant}");
         parts.Channel.Sprite = pictures.GetSprite($"{CourseName}_{Variant}");
-        parts.FoamMask.Sprite = parts.Water.Sprite = pictures.GetSprite($"{CourseName}Water");
+        parts.CourseMask.Sprite = parts.Water.Sprite = pictures.GetSprite($"{CourseName}Water");
         parts.Gloss.Sprite = pictures.GetSprite($"{CourseName}Gloss");
     }
 

@@ -54,6 +54,13 @@ public abstract partial class QuorvelBlock
         }
     }
 
+    /// <summary>The neighbour whose water comes in by a side, if any does.</summary>
+    public QuorvelBlock? Feeder(BlockPositon side) =>
+        this[side].canInPut && place.Step(side) is var next && Board.TryGetBlock(next.row, next.col, out var neighbour)
+        && neighbour is { isActive: true, colorFlag.Any: true } && neighbour[side.Opposite()].OutOrCanOut
+            ? neighbour
+            : null;
+
     /// <summary>The cell that takes the water leaving by a side. The grid wraps, which is what joins the ring's outlets.</summary>
     public QuorvelBlock? Downstream(BlockPositon side)
     {

@@ -13,6 +13,9 @@ public abstract class WaterBlock(SceneObject colorBGObj, SpriteRenderer colorBG)
 
     public char curColor { get; private set; } = WaterColors.NoColor;
 
+    /// <summary>The tint of the water, which may still be on its way to <see cref="curColor"/>.</summary>
+    public Color ShownColor => colorBG.Color;
+
     /// <summary>Water is draining.</summary>
     public bool isHideing { get; private set; }
 

@@ -34,13 +34,9 @@ public sealed class EndBlock(ChannelParts parts, CoverParts cover, FlowerBed bed
     {
         foreach (var side in Compass.Clockwise)
         {
-            if (this[side].canInPut && !IsFedFrom(side)) return false;
+            if (this[side].canInPut && Feeder(side) is null) return false;
         }
 
         return true;
     }
-
-    bool IsFedFrom(BlockPositon side) =>
-        place.Step(side) is var next && Board.TryGetBlock(next.row, next.col, out var neighbour)
-        && neighbour[side.Opposite()].OutOrCanOut && neighbour is { isActive: true, colorFlag.Any: true };
 }

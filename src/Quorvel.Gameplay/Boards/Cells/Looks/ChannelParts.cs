@@ -5,7 +5,7 @@ namespace Quorvel.Gameplay;
 /// <param name="Tile">The ground. It is lit from above, so it is upright whenever the cell is at rest.</param>
 /// <param name="Back">Holds all that keeps the cell's angle: channel, water and arrow.</param>
 /// <param name="Foam">The crest on the edge of the water layer.</param>
-/// <param name="FoamMask">Keeps the foam in the channel.</param>
+/// <param name="CourseMask">Keeps what lies on the water within the channel.</param>
 public sealed record ChannelParts(
     SceneObject WaterLayer,
     SpriteRenderer Tile,
@@ -14,4 +14,4 @@ public sealed record ChannelParts(
     SpriteRenderer Water,
     SpriteRenderer Gloss,
     SpriteRenderer Foam,
-    SpriteMask FoamMask);
+    SpriteMask CourseMask);
