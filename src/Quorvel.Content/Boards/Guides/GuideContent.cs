@@ -37,10 +37,10 @@ static class GuideContent
 
     static SceneObject Caption()
     {
-        var words = Kit.Label("", TextStyle.White.Sized(44), out var text, 940, 124);
-        var picture = Kit.Row(70, "OGP".Select(color => MixPicture(color, 68))).Inactive();
-        return new SceneObject(nameof(TextGuide)).Anchored(Anchor.Bottom).Sized(1020, 176).With(new TextGuide(text, picture))
-            .Holding(Kit.Plaque(1000, 156), Kit.Column(0, words, picture));
+        var words = Kit.Label("", TextStyle.White.Sized(42), out var text, 940, 116);
+        var picture = Kit.Row(70, "OGP".Select(color => MixPicture(color, 60))).Inactive();
+        return new SceneObject(nameof(TextGuide)).Anchored(Anchor.Bottom).Sized(1020, 150).With(new TextGuide(text, picture))
+            .Holding(Kit.Plaque(1000, 138), Kit.Column(0, words, picture));
     }
 
     static SceneObject Hand(out SpriteRenderer picture) =>

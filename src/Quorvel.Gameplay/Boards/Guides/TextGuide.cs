@@ -5,12 +5,18 @@ public sealed class TextGuide(Label text, SceneObject imageRoot) : Component
 {
     public const string Path = "Prefabs/TextGuide";
 
+    static readonly PerLaunch<TextGuide?> shown = new();
+
     public bool autoAlignBanner = true;
 
     readonly float wordsHeight = text.Object.Size.Y;
 
+    /// <summary>How far the caption that is up reaches from the bottom of the screen; 0 when there is none.</summary>
+    public static float Top => shown.Value is { IsActive: true, Object: var panel } ? panel.AnchoredPosition.Y + panel.Size.Y / 2 : 0;
+
     public void Show(string str)
     {
+        shown.Value = this;
         Object.SetActive(true);
         SetImageShown(false);
         SetTextGuidePosition();
@@ -30,9 +36,9 @@ public sealed class TextGuide(Label text, SceneObject imageRoot) : Component
     protected override void OnDestroy() => ShareEvent.OnScreenChange -= SetTextGuidePosition;
 
     // The words give up room to the picture, so that the panel never grows into the buttons above it.
-    void SetImageShown(bool shown)
+    void SetImageShown(bool visible)
     {
-        imageRoot.SetActive(shown);
-        text.Object.Size = text.Object.Size with { Y = wordsHeight - (shown ? imageRoot.Size.Y : 0) };
+        imageRoot.SetActive(visible);
+        text.Object.Size = text.Object.Size with { Y = wordsHeight - (visible ? imageRoot.Size.Y : 0) };
     }
 }

@@ -114,6 +114,17 @@ public class BoardPartsTests
         Assert.Equal(["P(Clone)"], Recipes());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("banner")]
+    public void ACaptionSitsBetweenTheBannerAndTheButtons(string bannerUnit)
+    {
+        using var game = Playing.Classic(6, setup: new() { Settings = BuildSettings.Load() with { AdUnits = new("", "", bannerUnit, "") } });
+        float BottomOf(string name) => game.Find(name).AnchoredPosition.Y - game.Find(name).Size.Y / 2;
+        Assert.Equal(AdManager.BannerHeight, BottomOf("TextGuide"), 0.01);
+        Assert.True(BottomOf(GameHintBtn.Name) > BottomOf("TextGuide") + game.Find("TextGuide").Size.Y);
+    }
+
     static PlaySetup WithVideos => new() { Settings = BuildSettings.Load() with { AdUnits = new("video", "", "", "") } };
 
     static void TapLawn(Playing game) => game.Tap(Camera.Main.WorldToScreen(Board.PointOf(new(4, 1))));
