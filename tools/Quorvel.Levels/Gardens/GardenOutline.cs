@@ -17,7 +17,8 @@ public static class GardenOutline
         (5, (row, col, last) => row <= last / 3 && Middle(col, last)), // horseshoe
         (5, (row, col, last) => Edge(row, last) == 0 && Middle(col, last)), // butterfly
         (6, (row, col, last) => Edge(row, last) + Edge(col, last) <= 1), // diamond
-        (6, (row, col, last) => row == 0 && (Middle(col, last) || Edge(col, last) == 0) || last - row + Edge(col, last) < last / 2), // heart
+        (6, (row, col, last) => row == 0 && (Middle(col, last) || Edge(col, last) == 0)
+            || last - row + Edge(col, last) < last / 2), // heart
         (6, (row, col, last) => Edge(row, last) == 0 && Middle(col, last) || Edge(col, last) == 0 && Middle(row, last)), // clover
         (7, (row, col, last) => Edge(row, last) <= 1 && Edge(col, last) <= 1), // cross
         (7, (row, col, last) => Edge(row, last) == 1 && Edge(col, last) == 1), // four wells

@@ -10,7 +10,8 @@ public sealed class SlidingScramble
     public SlidingScramble(LevelGrid solved, int steps, Dice dice)
     {
         var flow = new WaterFlow(solved);
-        homes = [.. solved.InnerPlaces.Where(place => solved[place].Filter.canRot && flow.At(place).Any).Select(place => (place, solved[place]))];
+        var route = solved.InnerPlaces.Where(place => solved[place].Filter.canRot && flow.At(place).Any);
+        homes = [.. route.Select(place => (place, solved[place]))];
         Start = new(solved);
         for (var step = 0; step < steps; step++) SlideAway(dice);
         while (TryCutDetour()) { }

@@ -11,13 +11,14 @@ public static class SlidingSolver
     static readonly int[] beamWidths = [60, 600];
 
     /// <summary>Null when there is no solution, or none turned up within the search's bounds.</summary>
-    public static Slide[]? Solve(MovingLevelLine level) => beamWidths.Select(width => Search(level, width)).FirstOrDefault(moves => moves is not null);
+    public static Slide[]? Solve(MovingLevelLine level) =>
+        beamWidths.Select(width => Search(level, width)).FirstOrDefault(moves => moves is not null);
 
     static Slide[]? Search(MovingLevelLine level, int width)
     {
         var (places, path) = (level.Grid.InnerPlaces.ToArray(), level.HintPath);
-        var needs = path.Zip(path.Skip(1), path.Skip(2))
-            .Select(step => (step.Second, step.Second.SideToward(step.First).AsSet() | step.Second.SideToward(step.Third).AsSet())).ToArray();
+        var needs = Enumerable.Range(1, path.Count - 2)
+            .Select(i => (path[i], path[i].SideToward(path[i - 1]).AsSet() | path[i].SideToward(path[i + 1]).AsSet())).ToArray();
         var kinds = places.Select(place => level.Grid[place]).Distinct().ToList();
 
         HashSet<string> seen = [];

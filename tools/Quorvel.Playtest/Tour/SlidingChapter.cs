@@ -18,7 +18,7 @@ sealed class SlidingChapter : ITourChapter
         game.Tap(GameHintBtn.Name);
         game.Wait(9);
         tour.Shot("sliding-hint");
-        SlidingPlayer.Make(game, moves[..^1]);
+        SlidingPlayer.Make(game, moves[..(moves.Length / 2)]);
         game.Wait(2);
         tour.Shot("sliding-arrows");
 

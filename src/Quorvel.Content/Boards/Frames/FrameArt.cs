@@ -42,7 +42,7 @@ static class FrameArt
         {
             Rail(canvas, SampleFloor(), style, style.Face);
             var middle = edge + outward * RailMiddle;
-            canvas.At(middle.X, middle.Y, () => style.Grain(canvas, style.Face, new Random(5)), outward.X * -90);
+            canvas.At(middle.X, middle.Y, () => style.Grain(canvas, style.Face, new Random(1)), outward.X * -90);
         }, seamless: true);
     }
 
@@ -90,7 +90,8 @@ static class FrameArt
         canvas.Draw(opening, style.Floor, edge, 2.5f);
     }
 
-    static void Boss(SKCanvas canvas, FrameStyle style, Vector2 at, float scale) => canvas.At(at.X, at.Y, () => style.Boss(canvas), scale: scale);
+    static void Boss(SKCanvas canvas, FrameStyle style, Vector2 at, float scale) =>
+        canvas.At(at.X, at.Y, () => style.Boss(canvas), scale: scale);
 
     static SKPath Grown(SKPath shape, float by) => IconArt.Rounded(shape, 2 * by);
 

@@ -32,7 +32,8 @@ static class FrameGrains
     public static void RopedDriftwood(SKCanvas canvas, Color face, Random dice)
     {
         canvas.Fill(Shape.Rect(-Half, -9, Length, 18), face.Darker(0.28f));
-        Repeat(canvas, 11, _ => canvas.Draw(Shape.Oval(0, 0, 10.5f, 5.2f).Moved(0, 0, -48), Ink.Down("#fff4d6", "#dcb677"), "#a67c42", 1.4f));
+        var strand = Shape.Oval(0, 0, 10.5f, 5.2f).Moved(0, 0, -48);
+        Repeat(canvas, 11, _ => canvas.Draw(strand, Ink.Down("#fff4d6", "#dcb677"), "#a67c42", 1.4f));
     }
 
     public static void SnowBlocks(SKCanvas canvas, Color face, Random dice) => Repeat(canvas, 2, _ =>

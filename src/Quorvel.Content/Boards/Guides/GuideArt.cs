@@ -27,7 +27,7 @@ static class GuideArt
     /// <summary>White, to be tinted.</summary>
     public static Sprite Ring { get; } = Sprite.Centered(160, 160, canvas => canvas.Stroke(Shape.Circle(0, 0, 72), Color.White, 13));
 
-    /// <summary>A sum of drops that makes a flower: how one colour is mixed. Each drop carries the outline of its colour's flower.</summary>
+    /// <summary>A sum of drops that makes a flower. Each drop carries the outline of its colour's flower.</summary>
     public static Sprite Mix(char color, float zoom)
     {
         const float Step = 76;

@@ -8,8 +8,8 @@ static class SlidingContent
     public static void Register(Catalog catalog)
     {
         catalog.AddSprite(ModeIconPath, () => SlidingArt.ModeIcon);
-        catalog.AddTemplate(MovingHintRoute.LinePath, () => new SceneObject("Line").With(new SpriteRenderer(SlidingArt.Line, BoardLayers.Key)));
-        catalog.AddTemplate(MovingHintRoute.CornerPath, () => new SceneObject("Corner").With(new SpriteRenderer(SlidingArt.Corner, BoardLayers.Key)));
+        catalog.AddTemplate(MovingHintRoute.LinePath, () => Ribbon("Line", SlidingArt.Line));
+        catalog.AddTemplate(MovingHintRoute.CornerPath, () => Ribbon("Corner", SlidingArt.Corner));
         catalog.AddTemplate(MovingHintRoute.ArrowPath, () => new SceneObject("Arrow")
             .With(new SpriteRenderer(SlidingArt.Arrow, BoardLayers.Mark), out var picture)
             .With(new MovingHintPathArrow(picture) { lightColor = "#fff27a", otherColor = "#ffffff70" }));
@@ -31,7 +31,9 @@ static class SlidingContent
     public static SceneObject ModeWindow()
     {
         var window = new UIFloatingWindow { showEase = Ease.OutBack, hideEase = Ease.InQuad };
-        var card = Kit.Card(260, 290).Named(nameof(GotoMovingWindow)).Anchored(Anchor.TopLeft).Tappable(null).AsButton(out window.button).Holding(
+        var card = Kit.Card(260, 290).Named(nameof(GotoMovingWindow)).Anchored(Anchor.TopLeft)
+            .Tappable(null).AsButton(out window.button);
+        card.Holding(
             Kit.Picture(null, 180, out var picture).At(0, 36),
             Kit.Label("", TextStyle.Body.Sized(38), out var name, 230).At(0, -92));
         var offer = new GotoMovingWindow(picture, name)
@@ -40,4 +42,6 @@ static class SlidingContent
         };
         return Kit.FloatingWindow(window, card, hidden: new(-70, -380), shown: new(150, -380), BoardLayers.FlyingKey).With(offer);
     }
+
+    static SceneObject Ribbon(string name, Sprite piece) => new SceneObject(name).With(new SpriteRenderer(piece, BoardLayers.Key));
 }

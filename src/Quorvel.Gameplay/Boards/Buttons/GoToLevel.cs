@@ -7,7 +7,8 @@ public sealed class GoToLevel(Button button, TextField inputField) : Component
 {
     public void OnButton()
     {
-        if (int.TryParse(inputField.Text, NumberStyles.Integer, ShareClass.culture, out var level)) GameManager.boardManager?.TryGotoLevel(level);
+        if (int.TryParse(inputField.Text, NumberStyles.Integer, ShareClass.culture, out var level))
+            GameManager.boardManager?.TryGotoLevel(level);
         else DialogManager.Instance.TextPrompt("Input error");
     }
 

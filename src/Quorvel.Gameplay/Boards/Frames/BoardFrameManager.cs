@@ -44,7 +44,8 @@ public sealed class BoardFrameManager : Singleton<BoardFrameManager>
     public void UpdateTheme()
     {
         if (!isActive) return;
-        var set = Assets.Load<BoardFrameSprites>(BoardFrameSprites.PathOf($"{DataManager.Instance.GetCurTheme()}", Strategy.Test2_4ThemeReplace));
+        var path = BoardFrameSprites.PathOf($"{DataManager.Instance.GetCurTheme()}", Strategy.Test2_4ThemeReplace);
+        var set = Assets.Load<BoardFrameSprites>(path);
         foreach (var pool in pools) pool.TraversePool(piece => piece.UpdateTheme(set));
     }
 

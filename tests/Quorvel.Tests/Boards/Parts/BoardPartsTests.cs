@@ -16,7 +16,8 @@ public class BoardPartsTests
     {
         using var game = Playing.Classic(7);
         Assert.Empty(Scenes.FindAll<BoardFrame>());
-        LevelTable.Of(GameMode.Quorvel).Load(string.Join('\n', Enumerable.Repeat(QuorvelLevelLine.Write(GardenSketch.Read(sketch).ToGrid()), 7)));
+        var line = QuorvelLevelLine.Write(GardenSketch.Read(sketch).ToGrid());
+        LevelTable.Of(GameMode.Quorvel).Load(string.Join('\n', Enumerable.Repeat(line, 7)));
         Board.TryGotoLevel(7);
         int Count(string part) => Scenes.FindAll<BoardFrame>().Count(piece => $"{piece.Piece}".Contains(part));
         Assert.Equal((strips, outerCorners, innerCorners), (Count("Frame"), Count("Out"), Count("In")));
@@ -119,7 +120,8 @@ public class BoardPartsTests
     [InlineData("banner")]
     public void ACaptionSitsBetweenTheBannerAndTheButtons(string bannerUnit)
     {
-        using var game = Playing.Classic(6, setup: new() { Settings = BuildSettings.Load() with { AdUnits = new("", "", bannerUnit, "") } });
+        var settings = BuildSettings.Load() with { AdUnits = new("", "", bannerUnit, "") };
+        using var game = Playing.Classic(6, setup: new() { Settings = settings });
         float BottomOf(string name) => game.Find(name).AnchoredPosition.Y - game.Find(name).Size.Y / 2;
         Assert.Equal(AdManager.BannerHeight, BottomOf("TextGuide"), 0.01);
         Assert.True(BottomOf(GameHintBtn.Name) > BottomOf("TextGuide") + game.Find("TextGuide").Size.Y);
