@@ -1,0 +1,61 @@
+using static Quorvel.Playtest.RoomVisit;
+
+namespace Quorvel.Tests;
+
+/// <summary>The props' effects, upgrades and cooldowns.</summary>
+public class RoomPropTests : RoomTests
+{
+    [Fact]
+    public void TheTriplePropWearsOffAndItsCooldownGoesOnAcrossARestart()
+    {
+        var game = AtTheProps();
+        Assert.Equal(28, NextYield(game));
+        game.UseProp(FlowerRoomOther.TripleProp);
+        var used = Clock.Now;
+        Assert.Contains("00:05:10", game.Texts);
+        Assert.Equal(84, NextYield(game));
+        Assert.Equal(500, Gain(() => game.UseProp(FlowerRoomOther.InstantProp)));
+        game.Back();
+        game.Wait(9.2f);
+        Assert.Equal(28, NextYield(game));
+
+        using var again = game.Restart().Enter().EnterRoom();
+        again.TapAndSettle("CollectBtn");
+        again.Setup.Clock.Now = used.AddMinutes(3).AddMilliseconds(-used.Millisecond);
+        again.TapAndSettle("PropsBtn");
+        Assert.Contains("00:02:10", again.Texts);
+        again.Wait(4);
+        Assert.Equal(2, again.FindAll("UseBtn").Count());
+    }
+
+    [Fact]
+    public void TheRainCollectsFiftyTimesAndAVideoReadiesItAgain()
+    {
+        using var game = AtTheProps();
+        NextYield(game);
+        game.UseProp(FlowerRoomOther.CollectProp);
+        Assert.Equal((49 + 6) * 28, Gain(() => game.Wait(6.5f)));
+        game.Tap("ReloadBtn");
+        WatchVideo(game);
+        game.TapAndSettle("Handle", "PropsBtn");
+        Assert.False(game.Sees("ReloadBtn"));
+    }
+
+    [Fact]
+    public void AnUpgradeLengthensTheEffectAndRaisesThePrice()
+    {
+        using var game = AtTheProps();
+        game.UseProp(FlowerRoomOther.InstantProp);
+        NextYield(game);
+        Assert.Equal(-500, Gain(() => game.Tap(game.RowButton(FlowerRoomOther.TripleProp, "LevelUpBtn"))));
+        Assert.Contains("Triple oxygen for 11 s", game.Texts);
+        Assert.Contains("2.38k", game.Texts);
+    }
+
+    static Playing AtTheProps()
+    {
+        var game = Open(() => Plant(3, 7, place: 0));
+        game.TapAndSettle("PropsBtn");
+        return game;
+    }
+}
