@@ -20,7 +20,8 @@ public class RoomPropTests : RoomTests
         Assert.Equal(28, NextYield(game));
 
         using var again = game.Restart().Enter().EnterRoom();
-        again.TapAndSettle("CollectBtn");
+        again.Back();
+        again.Wait(0.5f);
         again.Setup.Clock.Now = used.AddMinutes(3).AddMilliseconds(-used.Millisecond);
         again.TapAndSettle("PropsBtn");
         Assert.Contains("00:02:10", again.Texts);

@@ -34,6 +34,8 @@ public class RoomVisitTests : RoomTests
         foreach (var (speech, tap) in steps)
         {
             Assert.Equal([speech], Speeches(game));
+            var control = Playing.PlaceOf(game.Find(tap));
+            Assert.All(game.FindAll("Finger"), finger => Assert.InRange(Vector2.Distance(Playing.PlaceOf(finger), control), 0, 110));
             game.TapAndSettle(tap);
         }
 

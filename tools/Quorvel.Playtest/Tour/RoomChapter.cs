@@ -29,6 +29,7 @@ sealed class RoomChapter : ITourChapter
         tour.Shot("room-offline");
         game.Tap("CollectBtn");
         game.WaitForBird();
+        game.Wait(0.6f);
         tour.Shot("room-full");
         game.TapAndSettle("BirdBtn");
         tour.Shot("room-bird");

@@ -5,7 +5,7 @@ namespace Quorvel.Content;
 /// <summary>The rows of the flower shop and of the warehouse.</summary>
 static class RoomFlowerRows
 {
-    public const float BigStepX = 132;
+    public const float BigStepX = 127;
 
     const float Height = 196;
 

@@ -11,7 +11,7 @@ static class RoomGuides
     public static SceneObject PointingUp(string key, float x, float y) =>
         new SceneObject("Guide").Anchored(Anchor.Top).Inactive().Holding(Speech(key).At(0, y - 270), Pointer().At(x, y));
 
-    public static SceneObject FlowerFinger() => Pointer().Named("Finger").At(10, -50).With(new Canvas(1));
+    public static SceneObject FlowerFinger() => Pointer().At(10, -50);
 
     public static SceneObject Speech(string key) => Kit.Card(960, 132, KitArt.CardGold).Named(key).PoppingIn().Holding(
         RoomBird.Perched(withLetter: false).Scaled(-0.7f, 0.7f).At(-392, -50),

@@ -8,7 +8,7 @@ public sealed partial class FlowerRoomManager
 
     public SceneObject ShopGuideObj = null!, PlaceGuideObj = null!, PlaceGuideObj2 = null!, TapGuideObj = null!, LevelupGuideObj = null!;
 
-    readonly LazyPrefabGameObj finger = new(RoomNames.FingerTemplate);
+    SceneObject? finger;
     bool firstIntoFlowerRoom, placeGuide, flowerGuide, flowerGuide2, levelUpGuide, levelUpGuide2;
 
     /// <summary>While the guides run, the lists offer the first kind only.</summary>
@@ -46,14 +46,14 @@ public sealed partial class FlowerRoomManager
         PlaceGuideObj.SetActive(false);
         PlaceGuideObj2.SetActive(false);
         TapGuideObj.SetActive(true);
-        flower.AddChild(finger.obj);
+        finger = Assets.Instantiate(RoomNames.FingerTemplate, flower);
     }
 
     public void HideFinger()
     {
         if (!flowerGuide || flowerGuide2) return;
         flowerGuide2 = true;
-        finger.DestoryObj();
+        finger?.Destroy();
         TapGuideObj.SetActive(false);
         ShopGuide();
     }

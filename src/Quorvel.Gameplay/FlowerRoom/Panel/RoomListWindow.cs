@@ -26,6 +26,7 @@ public abstract class RoomListWindow<TRow>(FlowerRoomManager roomManager, int ro
     {
         Object.Parent!.Get<ChildrenGameObjsActiveControl>().OnlySetActiveTrue(Object);
         List();
+        content.InParents<ScrollView>()?.NormalizedPosition = 1;
     }
 
     public void AutoAlignBanner() => empty.Size = new(10, AdManager.BannerHeight);
