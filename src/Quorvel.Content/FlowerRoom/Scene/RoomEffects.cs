@@ -8,7 +8,8 @@ static class RoomEffects
     static Sprite Bubble => RoomSprites.Get("Marks/Bubble");
 
     public static SceneObject FloatingNumber() =>
-        Kit.Label("", RoomParts.OxygenStyle, out var label, 0).Named("MoveText").With(new MoveText(label) { Scatter = 100, EndScale = 0.76f });
+        Kit.Label("", RoomParts.OxygenStyle, out var label, 0).Named("MoveText")
+            .With(new MoveText(label) { Scatter = 100, EndScale = 0.76f });
 
     public static SceneObject Ripple() =>
         Kit.Picture(RoomSprites.Get("Marks/Ripple"), 120, out var ring).Named("Ripple").With(new FlowerRoomRipple(ring, 0.15f, 1));
