@@ -12,7 +12,7 @@ static class SlidingContent
         catalog.AddTemplate(MovingHintRoute.CornerPath, () => Ribbon("Corner", SlidingArt.Corner));
         catalog.AddTemplate(MovingHintRoute.ArrowPath, () => new SceneObject("Arrow")
             .With(new SpriteRenderer(SlidingArt.Arrow, BoardLayers.Mark), out var picture)
-            .With(new MovingHintPathArrow(picture) { lightColor = "#fff27a", otherColor = "#ffffff70" }));
+            .With(new MovingHintPathArrow(picture) { lightColor = "#fff27a", otherColor = "#e8eef2a8" }));
     }
 
     /// <summary>The mode's entry: a grid board with the hint route and the hollow that a lifted cell leaves.</summary>
