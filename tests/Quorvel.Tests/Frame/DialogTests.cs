@@ -2,13 +2,13 @@ namespace Quorvel.Tests;
 
 public class DialogTests
 {
-    readonly FrameLaunch game = new FrameLaunch().Playing();
+    readonly Playing game = Playing.Classic(3);
 
     public DialogTests()
     {
         // The day's sign-in calendar has opened by itself.
         Dialogs.Hide();
-        game.Seconds(0.5f);
+        game.Wait(0.5f);
     }
 
     static DialogManager Dialogs => DialogManager.Instance;
@@ -19,19 +19,19 @@ public class DialogTests
         var first = Dialogs.Show2(DialogType.Rate);
         var second = Dialogs.Show2(DialogType.End);
         Dialogs.Show(DialogType.Rate);
-        game.Seconds(0.5f);
+        game.Wait(0.5f);
         Assert.Equal((true, false), (first.Object.ActiveSelf, second.Object.ActiveSelf));
 
-        game.PressBack();
-        game.Seconds(0.5f);
+        game.Back();
+        game.Wait(0.5f);
         Assert.Equal((false, true, 0.5f), (first.Object.ActiveSelf, second.Object.ActiveSelf, Dialogs.DialogMask.Alpha));
 
         // The end dialog ignores the back key, but still keeps it from the scene.
-        game.PressBack();
+        game.Back();
         Assert.Same(second, Dialogs.CurrentDialog);
 
         Dialogs.Hide();
-        game.Seconds(0.5f);
+        game.Wait(0.5f);
         Assert.DoesNotContain(new[] { first.Object, second.Object }, dialog => dialog.ActiveSelf);
     }
 
@@ -42,7 +42,7 @@ public class DialogTests
         Dialogs.Show(DialogType.End);
         Dialogs.Show(DialogType.SignIn);
         ShareClass.closeIO = true;
-        game.PressBack();
+        game.Back();
         Assert.Same(dialog, Dialogs.CurrentDialog);
 
         dialog.Hide();

@@ -2,7 +2,7 @@ namespace Quorvel.Tests;
 
 public class ProgressTests
 {
-    readonly FrameLaunch game = new();
+    readonly Playing game = new();
 
     static DataManager Data => DataManager.Instance;
 
@@ -89,7 +89,7 @@ public class ProgressTests
         Data.TestSetOxygen(1.5e38f);
         Assert.Equal(5e37f, Data.TryAddOxygen(1e38f), 1e32f);
 
-        _ = new FrameLaunch(game.Folder);
+        _ = new Playing(game.Setup);
         Assert.Equal((50, 2e38f, true), (Data.GetRoomFlowerLevel(3), Data.GetOxygen(), Data.FirstJoinFlowerRoom()));
         Assert.Equal("没有下标为13的花", Assert.Throws<ArgumentException>(() => Data.GetRoomFlowerLevel(13)).Message);
     }
@@ -117,9 +117,9 @@ public class ProgressTests
             UIMsgManager.Instance.SetMsgState(MsgType.ShopBtn, step % 2 == 0);
         }
 
-        game.Folder.Write(file, game.Folder.Read(file)[..12]);
-        new FrameLaunch(game.Folder).Playing();
+        game.Setup.Folder.Write(file, game.Setup.Folder.Read(file)[..12]);
+        Playing.Classic(3, setup: game.Setup);
         Assert.InRange(counts.Sum(count => count()), 14, 15);
-        Assert.Equal(12, game.Folder.Read(file + ".bad1").Length);
+        Assert.Equal(12, game.Setup.Folder.Read(file + ".bad1").Length);
     }
 }

@@ -5,14 +5,14 @@ public class SceneFlowTests
     [Fact]
     public void AFreshInstallStartsThroughTheSplashIntoTheClassicGame()
     {
-        var game = new FrameLaunch();
-        game.Reach(ShareKey.Splash);
-        Assert.InRange(game.Reach(ShareKey.Game), 3.6f, 3.8f);
-        game.Seconds(3);
+        var game = new Playing();
+        game.WaitForScene(ShareKey.Splash);
+        Assert.InRange(game.WaitForScene(ShareKey.Game), 3.6f, 3.8f);
+        game.Wait(3);
 
         Assert.IsType<QuorvelBoardManager>(GameManager.boardManager);
         Assert.Equal((1, 3.3f, "3.3"), (GameData.SplashTime, Prefs.Store.GetFloat("InstallVersion"), GameData.PlayerJoinVersion));
-        Assert.StartsWith("3/7/2025 4:05:09 PM", Prefs.Store.GetString("GameFirstSplashTime"));
+        Assert.StartsWith("5/12/2025 10:00:00 AM", Prefs.Store.GetString("GameFirstSplashTime"));
         Assert.All(Enum.GetValues<GameMode>(), mode => Assert.NotEmpty(LevelTable.Of(mode).Lines));
         Assert.Empty(game.Errors);
     }
@@ -22,18 +22,18 @@ public class SceneFlowTests
     [InlineData(GameMode.Moving, true, true)]
     public void AModeChangePassesThroughLoadingWhereTheBackKeyDoesNothing(GameMode mode, bool hasGrid, bool hasShop)
     {
-        var game = new FrameLaunch().Playing();
+        var game = Playing.Classic(3);
         LoadingScene.LoadGameMode(GameMode.Quorvel);
         game.Frames(3);
         Assert.Equal(ShareKey.Game, Scenes.ActiveName);
 
         LoadingScene.LoadGameMode(mode);
-        game.Reach(ShareKey.Loading);
-        game.PressBack();
+        game.WaitForScene(ShareKey.Loading);
+        game.Back();
         Assert.Null(GameManager.boardManager);
         Assert.Null(DialogManager.Existing);
-        Assert.InRange(game.Reach(ShareKey.Game), 0.3f, 0.4f);
-        game.Seconds(3);
+        Assert.InRange(game.WaitForScene(ShareKey.Game), 0.3f, 0.4f);
+        game.Wait(3);
 
         Assert.Same(Assert.Single(Scenes.FindAll<IBoardManager>()), GameManager.boardManager);
         Assert.Equal(hasGrid, GameManager.mainBoardManager is not null);
@@ -45,21 +45,21 @@ public class SceneFlowTests
     public void AnAppOpenAdFreezesAFirstHomeSceneOnlyUntilItCloses()
     {
         var settings = BuildSettings.Load() with { AdUnits = new("", "", "", "open") };
-        var game = new FrameLaunch(adapt: host => host with { Services = DesktopServices.Create(settings) });
+        var game = new Playing(new() { Settings = settings });
         Prefs.Store.SetInt(ShareKey.FirstInstall, 1);
         (GameData.SplashTime, Strategy.V2_7.Group) = (1, 2);
         DataManager.Instance.TrySetCurLevel(5);
-        game.Reach(ShareKey.Home);
+        game.WaitForScene(ShareKey.Home);
         Assert.Equal(0, Clock.TimeScale);
 
-        game.Seconds(10);
+        game.Wait(10);
         Assert.Equal(1, Clock.TimeScale);
         Assert.Null(GlobalGameObjManager.FindObj("OpenAdMask"));
 
         foreach (var (pause, showsAd) in new[] { (59, false), (60, true) })
         {
             game.App.SetPaused(this, true);
-            game.MoveClock(pause);
+            game.Setup.Clock.Now += TimeSpan.FromSeconds(pause);
             game.App.SetPaused(this, false);
             game.Frames(2);
             Assert.Equal(showsAd, AppOpenAdManager.Instance.isShowingAd);
@@ -69,10 +69,10 @@ public class SceneFlowTests
     [Fact]
     public void HomeStartsAModeWithoutTheLoadingScene()
     {
-        var game = new FrameLaunch().Playing();
+        var game = Playing.Classic(3);
         LoadingScene.LoadScene(ShareKey.Home);
-        game.Reach(ShareKey.Home);
-        game.PressBack();
+        game.WaitForScene(ShareKey.Home);
+        game.Back();
         Assert.False(DialogManager.Instance.HaveDialog());
 
         Home.Play(GameMode.PipeLine);
@@ -84,11 +84,11 @@ public class SceneFlowTests
     [Fact]
     public void ResetCountsOnceASecondAndNotDuringASequence()
     {
-        var game = new FrameLaunch().Playing();
+        var game = Playing.Classic(3);
         var scene = Assert.IsType<Game>(SceneManager.sc);
         foreach (var (wait, locked, resets) in new[] { (0, false, 1), (0.9, false, 1), (0.2, true, 1), (0, false, 2), (-3600, false, 3) })
         {
-            game.MoveClock(wait);
+            game.Setup.Clock.Now += TimeSpan.FromSeconds(wait);
             ShareClass.closeIO = locked;
             scene.OnResetLevelBtnClick();
             Assert.Equal(resets, ShareClass.resetLevelCount);
@@ -102,7 +102,7 @@ public class SceneFlowTests
     {
         string Read(Host host, string path) =>
             path.Contains("QuorvelLevels") ? file ?? throw new FileNotFoundException() : host.ReadAsset(path);
-        var game = new FrameLaunch(adapt: host => host with { ReadAsset = path => Read(host, path) }).Playing(level: 3);
+        var game = Playing.Classic(3, setup: new() { Adapt = host => host with { ReadAsset = path => Read(host, path) } });
 
         Assert.Contains(game.Errors, line => line.StartsWith("Data/QuorvelLevels_25_A.puzzle, ") && line.Contains(reason));
         Assert.Equal("This level could not be loaded.", Assert.Single(Scenes.FindAll<TextPrompt>()).text.Text);

@@ -104,7 +104,7 @@ public sealed partial class Playing : IDisposable
         return frames * FrameSeconds;
     }
 
-    public void WaitForScene(string name) => WaitUntil(() => Scenes.ActiveName == name, what: $"the scene \"{name}\"");
+    public float WaitForScene(string name) => WaitUntil(() => Scenes.ActiveName == name, what: $"the scene \"{name}\"");
 
     /// <summary>Waits until a dialog is on top and has popped in.</summary>
     public T WaitForDialog<T>() where T : Dialog
