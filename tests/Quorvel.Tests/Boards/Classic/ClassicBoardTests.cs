@@ -168,6 +168,17 @@ public class ClassicBoardTests
     }
 
     [Fact]
+    public void The_grid_gives_ring_cells_and_neighbours_but_nothing_for_corners_or_beyond()
+    {
+        using var game = ClassicGame.At(13);
+        var board = game.Board;
+        Assert.Equal(4.632f, board.PointOf(new(0, 3)).Y, 3);
+        Assert.False(board.TryGetBlock(0, 0, out _) || board.TryGetBlock(7, 1, out _) || board.TryGetBlock(1, -1, out _));
+        var beside = Enum.GetValues<Pos_4>().Select(side => board.TryGetBlock(game[1, 3], side, out var cell) ? cell.place : (IPoint?)null);
+        Assert.Equal([new(0, 3), new(2, 3), new(1, 2), new(1, 4), null], beside);
+    }
+
+    [Fact]
     public void The_input_lock_counts_its_holds_and_never_goes_below_none()
     {
         var flag = new MultiBool(usefulState: false, startState: false);
