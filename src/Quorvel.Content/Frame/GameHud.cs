@@ -15,7 +15,7 @@ static class GameHud
             ShopButton(game),
             ResetButton(game),
             HudPlace.Hint.Put(BoardButtons.Hint(HudPlace.BottomButtonSize)),
-            // PENDING(menus): HudPlace.Rank.Put(the rank button, bound to game.ShowPlayerRank),
+            RankButton(game),
             HudPlace.FlowerRoom.Put(RoomEntry.Build()).With(new ModeOnly(GameMode.Quorvel))),
         HudPlace.Keys.Put(KeyContent.Row()).With(new ModeOnly(GameMode.Quorvel)),
         SlidingContent.ModeWindow().With(new ModeOnly(GameMode.Quorvel, GameMode.Moving)),
@@ -33,6 +33,10 @@ static class GameHud
 
     public static SceneObject ResetButton(Game game) =>
         HudPlace.Reset.Put(Kit.Button(Tone.Blue, Icon.Restart, game.OnResetLevelBtnClick, HudPlace.BottomButtonSize).Named("Reset"));
+
+    static SceneObject RankButton(Game game) =>
+        HudPlace.Rank.Put(Kit.Button(Tone.Purple, Icon.Trophy, game.ShowPlayerRank, HudPlace.TopButtonSize).Named("Rank"))
+            .With(new PlayerRankGameBtn());
 
     static SceneObject Layer(string name) => new SceneObject(name).Stretched();
 

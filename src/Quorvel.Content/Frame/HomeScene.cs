@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>The "Home" scene: the logo over the garden, and the way into the puzzles.</summary>
+/// <summary>The "Home" scene: the logo over the garden, the profile, and the way into each mode.</summary>
 static class HomeScene
 {
     public static IEnumerable<SceneObject> Build()
@@ -10,10 +10,10 @@ static class HomeScene
         [
             Scenery.Backdrop(SceneParts.Garden),
             Kit.Canvas("HomeCanvas", ScreenOrder.Hud).With(home).Holding(
-                SceneParts.Logo().At(0, 420).With(new LogoDown()),
+                SceneParts.Logo().At(0, 490).Scaled(0.9f).With(new LogoDown()),
                 GameHud.SettingsButton(home),
-                Kit.Button(Tone.Green, "Main", home.OnPlayBtnClick, Icon.Play, 640, 170).Named("PlayBtn").At(0, -160),
-                LineScene.ModeButton().At(0, -370),
+                ProfileTemplate.HomeCard(home.OnUserMsgBtnClick).Anchored(Anchor.TopRight).At(-320, -128),
+                ModeCards.Build().At(0, -310),
                 SceneParts.ForDebugging(Assets.Load<Template>("Prefabs/Debug/LanguagePicker").Build)),
             SceneParts.Dialogs(),
             SceneParts.Covers(),

@@ -23,7 +23,6 @@ static class LineModeContent
         catalog.AddSprite(Sprites + "Halo", LineBoardArt.Halo);
         catalog.AddSprite(Sprites + "GuideDot", LineBoardArt.GuideDot);
         catalog.AddSprite(Sprites + "GuideArrow", LineBoardArt.GuideArrow);
-        catalog.AddSprite(Sprites + "ModeIcon", LinePipeArt.ModeIcon);
 
         catalog.AddTemplate(ShareKey.PipePath, LineTemplates.Pipe);
         catalog.AddTemplate(ShareKey.HolePath, LineTemplates.Hole);

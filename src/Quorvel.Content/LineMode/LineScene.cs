@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>What the line-drawing mode adds to the game scene and to the home screen.</summary>
+/// <summary>What the line-drawing mode adds to the game scene.</summary>
 static class LineScene
 {
     static readonly Vector2 ViewCorner = new(5.66f, 5.42f);
@@ -19,18 +19,6 @@ static class LineScene
             Halo("Pulse", out var pulse),
             Halo(ShareKey.MousePoint, out var marker).Registered().With(new MousePoint(marker, pulse)));
         return new(GameMode.PipeLine, boardObject, background, upperRight, lowerLeft, uiLayer);
-    }
-
-    /// <summary>The home screen's button for the players whose experiment group is served by it.</summary>
-    public static SceneObject ModeButton(float width = 640, float height = 170)
-    {
-        var padlock = Kit.Picture(KitArt.RoundButton(Tone.Grey), 116).Named("Lock").Anchored(Anchor.TopRight).At(-24, -14)
-            .Holding(Kit.Glyph(Icon.Lock, 50).At(0, 5));
-        var button = new PipeLineModeBtn(padlock);
-        return Kit.Button(Tone.Blue, width, height, button.OnPipeLineBtnClick,
-                Kit.Picture(Assets.Sprite(LineModeContent.Sprites + "ModeIcon"), height * 0.7f),
-                Kit.InlineText("Start2", TextStyle.On(Tone.Blue).Sized(height * 0.4f), width - height * 1.5f))
-            .Named("PipeLineModeBtn").Holding(padlock).With(button);
     }
 
     static SceneObject Halo(string name, out SpriteRenderer renderer)

@@ -15,6 +15,9 @@ public static class KitTouches
         public SceneObject Clicking() =>
             self.Do(_ => self.Get<Button>().Clicked += () => AudioManager.Instance?.PlayAudio(AudioType.UIClick));
 
+        /// <summary>Leaves only the look of a button, for one that lies on a card which takes the tap.</summary>
+        public SceneObject AsLabelOnly() => self.Do(_ => self.Get<HitArea>().CatchesTaps = false);
+
         /// <summary>Swells now and then, to ask for a tap.</summary>
         public SceneObject Pulsing() =>
             self.With(new UIScaleAnima { joinAnima = false, loopScale = true, loopEase1 = Ease.InOutSine, loopEase2 = Ease.InOutSine });

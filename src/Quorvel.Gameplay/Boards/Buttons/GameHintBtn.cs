@@ -53,12 +53,9 @@ public sealed class GameHintBtn(Button button, Label hintCountText, SceneObject 
         OneLevelHintCount++;
     }
 
-    static void OfferHintsForCoins()
-    {
-        // PENDING(menus): OtherToHintDialog.ShowToHint().SetPriceEvent(Hint, HintFromNewPack);
-    }
+    static void OfferHintsForCoins() => OtherToHintDialog.ShowToHint().SetPriceEvent(Hint, HintFromNewPack);
 
-    internal static void HintFromNewPack()
+    static void HintFromNewPack()
     {
         ShareClass.hintCount += PackSize - 1;
         Hint();

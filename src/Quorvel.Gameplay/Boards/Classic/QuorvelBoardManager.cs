@@ -63,10 +63,13 @@ public sealed partial class QuorvelBoardManager : GridBoardManager<QuorvelBoardM
         base.OnEndAnima();
     }
 
-    static void OfferFlowerRoom()
-    {
-        // PENDING(menus): Show2(DialogType.NewGameMode), then SetMsg(sprite "Sprite/GameModeIcon/FlowerRoom", text "FRoom5", object "GotoFlowerRoomImage", FlowerRoomIconScale, play: load the scene FlowerRoom, later: light the badge GotoFlowerRoomWindow)
-    }
+    static void OfferFlowerRoom() => ((NewGameModeDialog)DialogManager.Instance.Show2(DialogType.NewGameMode)).SetMsg(
+        Assets.Sprite("Sprite/GameModeIcon/FlowerRoom"),
+        GameText.Of("FRoom5"),
+        GlobalGameObjManager.GetObj(RoomNames.EntryImage),
+        FlowerRoomIconScale,
+        playCallBack: () => LoadingScene.LoadScene(ShareKey.FlowerRoom),
+        laterCallBack: () => UIMsgManager.Instance.SetMsgState(MsgType.GotoFlowerRoomWindow, true));
 
     void HoldInput(bool held)
     {
@@ -97,7 +100,7 @@ public sealed partial class QuorvelBoardManager : GridBoardManager<QuorvelBoardM
         Celebrate(level, () =>
         {
             HoldInput(false);
-            // PENDING(menus): PlayerRankDialog.TryShow(level);
+            PlayerRankDialog.TryShow(level);
             DialogManager.Instance.Show(DialogType.End);
         });
     }

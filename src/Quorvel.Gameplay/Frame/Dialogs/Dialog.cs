@@ -55,8 +55,11 @@ public class Dialog : Component
             Object.SetActive(false);
             afterwards?.Invoke();
         });
-        DialogManager.Instance.Hide(this);
+        AnnounceExit();
     }
+
+    /// <summary>Tells whoever opened the dialog that it is closing.</summary>
+    protected virtual void AnnounceExit() => DialogManager.Instance.Hide(this);
 
     void BeginMove(bool closing)
     {

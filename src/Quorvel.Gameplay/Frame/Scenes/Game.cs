@@ -41,10 +41,7 @@ public sealed class Game : EntrySceneCtrl
         });
     }
 
-    public void ShowPlayerRank()
-    {
-        // PENDING(menus): if (!ShareClass.closeIO) PlayerRankDialog.TryOnlyShowRank();
-    }
+    public void ShowPlayerRank() => Press(PlayerRankDialog.TryOnlyShowRank);
 
     protected override void OnUncovered()
     {

@@ -23,10 +23,6 @@ public sealed class Home : EntrySceneCtrl
         load.AllowActivation = true;
     }
 
-    public void OnPlayBtnClick() => Play(GameMode.Quorvel);
-
-    public void OnPipeLineBtnClick() => Play(GameMode.PipeLine);
-
     public void OnUserMsgBtnClick() => DialogManager.Instance.Show(DialogType.UserMsg);
 
     protected override void OnStart()

@@ -1,0 +1,60 @@
+namespace Quorvel.Content;
+
+/// <summary>The home screen's four cards, one for each mode.</summary>
+static class ModeCards
+{
+    const float Width = 456, Height = 500, PictureSide = 310, PictureY = 52;
+
+    static readonly Mode[] Modes =
+    [
+        new(GameMode.Quorvel, "Main", Tone.Green, ThemePreview.PathOf("Grass"), UnlockLevel: 1),
+        new(GameMode.PipeLine, "Start2", Tone.Purple, "Sprite/GameModeIcon/PipeLine", UnlockLevel: 4),
+        new(GameMode.Moving, "Move0", Tone.Amber, SlidingContent.ModeIconPath, UnlockLevel: 8),
+        new(GameMode.Plumber, "Waterworks", Tone.Blue, "Sprite/GameModeIcon/Plumber", UnlockLevel: 12),
+    ];
+
+    public static SceneObject Build() => new SceneObject("Modes").Holding(Modes.Select((mode, index) =>
+        Card(mode).Named($"{mode.Kind}Btn").At((index % 2 - 0.5f) * (Width + 40), (0.5f - index / 2) * (Height + 46))));
+
+    // Two experiments bring a button of their own, with their own rule for when the mode opens.
+    static SceneObject Card(Mode mode) => mode.Kind switch
+    {
+        GameMode.PipeLine when InLineExperiment => LineExperimentCard(mode),
+        GameMode.Moving when InSlidingExperiment => Face(mode).With(new MovingModeBtn()),
+        _ => LevelCard(mode),
+    };
+
+    static bool InSlidingExperiment => Strategy.Test2_3Type == Strategy.Test_2_3Type.A_MoveMode;
+
+    static bool InLineExperiment => InSlidingExperiment
+        || Strategy.TestPipeLineModeType is Strategy.TestPipeLineMode_Type.Line_Free or Strategy.TestPipeLineMode_Type.Line_Lv15;
+
+    static SceneObject LevelCard(Mode mode)
+    {
+        var best = Kit.Pill(230, 62, Palette.WoodDark).Named("Best").Anchored(Anchor.Top).At(0, -10)
+            .Holding(Kit.Label("", new(38, Palette.CreamLight), out var level, 196));
+        var opensAt = Kit.Pill(PictureSide - 50, 62, "#1c140ac0").At(0, PictureY - 100).Holding(Kit.Row(10,
+            Kit.InlineText("LEVEL", TextStyle.White.Sized(38), 160), Kit.InlineLabel($"{mode.UnlockLevel}", TextStyle.White.Sized(38), out _)));
+        var padlock = Padlock().Tappable(null).AsButton(out var locked).Holding(opensAt);
+        locked.PressedScale = 1;
+        return Face(mode).Holding(padlock, best).With(new GameHomeModeSelectBtn(mode.Kind, locked, level) { unLockLevel = mode.UnlockLevel });
+    }
+
+    static SceneObject LineExperimentCard(Mode mode)
+    {
+        var button = new PipeLineModeBtn(Padlock().As(out var padlock));
+        return Face(mode, button.OnPipeLineBtnClick).Holding(padlock).With(button);
+    }
+
+    static SceneObject Face(Mode mode, Action? clicked = null) =>
+        Kit.Panel(Width, Height).With(new Button(clicked) { PressedScale = 0.96f }).Holding(
+            Kit.Picture(Assets.Sprite(mode.Picture), PictureSide).At(0, PictureY),
+            Kit.Button(mode.Tone, mode.NameKey, null, Icon.Play, Width - 40, 128).Named("Name").At(0, -182).AsLabelOnly());
+
+    static SceneObject Padlock() => new SceneObject("Lock").Stretched().Holding(
+        new SceneObject("Veil").Sized(PictureSide, PictureSide).At(0, PictureY)
+            .With(new Image(KitArt.RoundedBox) { Color = "#2a1c1299", BorderScale = 0.7f }),
+        Kit.Picture(KitArt.Padlock, 170).At(0, PictureY + 24));
+
+    sealed record Mode(GameMode Kind, string NameKey, Tone Tone, string Picture, int UnlockLevel);
+}

@@ -1,0 +1,33 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>One avatar or frame on its page.</summary>
+public sealed class AvatarItem : Component
+{
+    public Image picture = null!;
+
+    /// <summary>The price button of a picture that is not owned, and the button that puts on one that is.</summary>
+    public Button btn = null!, selectBtn = null!;
+
+    public Label butBtnText = null!;
+    public SceneObject checkMark = null!;
+
+    ProfilePicker window = null!;
+    int idx;
+
+    public void Init(ProfilePicker page, int index)
+    {
+        (window, idx) = (page, index);
+        (picture.Sprite, butBtnText.Text) = (page.Entries[idx].sprite, $"x{page.Entries[idx].i}");
+    }
+
+    public void UpdateState()
+    {
+        selectBtn.Interactable = window.IsOwned(idx);
+        btn.Object.SetActive(!selectBtn.Interactable);
+        checkMark.SetActive(window.curSelectItemIdx == idx);
+    }
+
+    public void Select() => window.Select(idx);
+
+    public void OnBuyBtn() => window.TryOn(idx);
+}
