@@ -14,11 +14,11 @@ public static class SupportButtons
         : Kit.Button(Tone.Blue, Icon.Share, () => new TookitManager().Share(), Size).Clicking();
 
     /// <summary>Swaps the open dialog for the rate dialog.</summary>
-    public static SceneObject Rate() => Kit.Button(Tone.Amber, Icon.Star, () =>
+    public static SceneObject Rate() => Kit.Button(Tone.Amber, "Rate3", () =>
     {
         DialogManager.Instance.Show(DialogType.Rate);
         if (DialogManager.Instance.CurrentDialog is not RateDialog) DialogManager.Instance.Hide();
-    }, Size).Named("RateBtn").Clicking();
+    }, Icon.Star, 360, Size).Named("RateBtn").Clicking();
 
     public static SceneObject Policy(float width = 600) => Kit.Link("PrivacyPolicy", Toolkit.OpenPrivacyPolicy, width).Named("PolicyBtn");
 }

@@ -41,16 +41,6 @@ static class LinePipeArt
         Emblem(canvas, look);
     });
 
-    /// <summary>Two wells joined by a pipe: the mode's picture on the home screen.</summary>
-    public static Sprite ModeIcon() => Sprite.Centered(200, 200, canvas => canvas.At(0, 0, () =>
-    {
-        var look = LineLook.All[(int)PipeLineLineColor.Red];
-        Run(canvas, look, "M-95-95H44A66 66 0 0 1 110-29V95");
-        canvas.Stamp(Hole(look), -95, -95);
-        canvas.Stamp(Hole(look), 110, 95);
-        canvas.Stamp(Hole(LineLook.All[(int)PipeLineLineColor.Yellow]), -95, 95);
-    }, scale: 0.48f));
-
     static void Emblem(SKCanvas canvas, LineLook look)
     {
         var emblem = look.Emblem().Moved(0, 0, scale: 1.05f);

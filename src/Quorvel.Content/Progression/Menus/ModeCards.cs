@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The home screen's four cards, one for each mode.</summary>
 static class ModeCards
 {
-    const float Width = 456, Height = 500, PictureSide = 310, PictureY = 52;
+    const float Width = 456, Height = 500, PictureSide = 310, PictureY = 48, NameWidth = 416, NameHeight = 128, NameY = -182;
 
     static readonly Mode[] Modes =
     [
@@ -33,28 +33,29 @@ static class ModeCards
     {
         var best = Kit.Pill(230, 62, Palette.WoodDark).Named("Best").Anchored(Anchor.Top).At(0, -10)
             .Holding(Kit.Label("", new(38, Palette.CreamLight), out var level, 196));
-        var opensAt = Kit.Pill(PictureSide - 50, 62, "#1c140ac0").At(0, PictureY - 100).Holding(Kit.Row(10,
-            Kit.InlineText("LEVEL", TextStyle.White.Sized(38), 160), Kit.InlineLabel($"{mode.UnlockLevel}", TextStyle.White.Sized(38), out _)));
-        var padlock = Padlock().Tappable(null).AsButton(out var locked).Holding(opensAt);
+        var padlock = Padlock(
+            Kit.InlineText("LEVEL", TextStyle.On(Tone.Grey).Sized(50), 240),
+            Kit.InlineLabel($"{mode.UnlockLevel}", TextStyle.On(Tone.Grey).Sized(50), out _)).Tappable(null).AsButton(out var locked);
         locked.PressedScale = 1;
         return Face(mode).Holding(padlock, best).With(new GameHomeModeSelectBtn(mode.Kind, locked, level) { unLockLevel = mode.UnlockLevel });
     }
 
     static SceneObject LineExperimentCard(Mode mode)
     {
-        var button = new PipeLineModeBtn(Padlock().As(out var padlock));
+        var button = new PipeLineModeBtn(Padlock(Kit.InlineText(mode.NameKey, TextStyle.On(Tone.Grey), 320)).As(out var padlock));
         return Face(mode, button.OnPipeLineBtnClick).Holding(padlock).With(button);
     }
 
     static SceneObject Face(Mode mode, Action? clicked = null) =>
         Kit.Panel(Width, Height).With(new Button(clicked) { PressedScale = 0.96f }).Holding(
             Kit.Picture(Assets.Sprite(mode.Picture), PictureSide).At(0, PictureY),
-            Kit.Button(mode.Tone, mode.NameKey, null, Icon.Play, Width - 40, 128).Named("Name").At(0, -182).AsLabelOnly());
+            Kit.Button(mode.Tone, mode.NameKey, null, Icon.Play, NameWidth, NameHeight).Named("Name").At(0, NameY).AsLabelOnly());
 
-    static SceneObject Padlock() => new SceneObject("Lock").Stretched().Holding(
+    static SceneObject Padlock(params IEnumerable<SceneObject> words) => new SceneObject("Lock").Stretched().Holding(
         new SceneObject("Veil").Sized(PictureSide, PictureSide).At(0, PictureY)
-            .With(new Image(KitArt.RoundedBox) { Color = "#2a1c1299", BorderScale = 0.7f }),
-        Kit.Picture(KitArt.Padlock, 170).At(0, PictureY + 24));
+            .With(new Image(KitArt.RoundedBox) { Color = "#2a1c1270", BorderScale = 0.7f }),
+        Kit.Picture(KitArt.Padlock, 170).At(0, PictureY),
+        Kit.Button(Tone.Grey, NameWidth, NameHeight, null, words).At(0, NameY).AsLabelOnly());
 
     sealed record Mode(GameMode Kind, string NameKey, Tone Tone, string Picture, int UnlockLevel);
 }

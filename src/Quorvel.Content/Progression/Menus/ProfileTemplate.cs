@@ -65,13 +65,15 @@ static class ProfileTemplate
     static SceneObject Cell()
     {
         var cell = new AvatarItem();
-        var price = Kit.Pill(168, 54, Palette.Wood).At(0, -72).Holding(Kit.Row(2,
-            Kit.Picture(KitArt.Coin, 46), Kit.InlineLabel("", new(32, Color.White, Palette.WoodDark), out cell.butBtnText, 108)));
-        return Kit.Card(CellSize.X, CellSize.Y).With(cell, new Button(cell.Select)).Clicking().AsButton(out cell.selectBtn).Holding(
-            Kit.Card(CellSize.X, CellSize.Y, KitArt.CardChosen).Named("Chosen").As(out cell.checkMark),
-            Kit.Picture(null, 176, out cell.picture).At(0, 22),
-            // The price takes taps on the whole cell, so a picture is tried on wherever it is touched.
-            new SceneObject("PriceBtn").Stretched().Tappable(cell.OnBuyBtn).Clicking().AsButton(out cell.btn).Holding(price),
-            MenuKit.Tick(68).With(new ShownWith(cell.checkMark)));
+        // The price takes taps on the whole cell, so a picture is tried on wherever it is touched.
+        var price = Kit.Pill(168, 54, Palette.Wood).Named("PriceBtn").With(new Button(cell.OnBuyBtn), out cell.btn).Clicking().Holding(
+            new SceneObject("Reach").Sized(CellSize.X, CellSize.Y).At(0, 76).With(new HitArea()),
+            Kit.Row(2, Kit.Picture(KitArt.Coin, 46), Kit.InlineLabel("", new(32, Color.White, Palette.WoodDark), out cell.butBtnText, 108)));
+        var inFrame = new SceneObject("Portrait").Sized(176, 176)
+            .Holding(Kit.Glyph(Icon.Person, 92, Palette.Sand), Kit.Picture(null, 176, out cell.picture));
+        return Kit.Card(CellSize.X, CellSize.Y).With(cell).With(new Button(cell.Select), out cell.selectBtn).Clicking().Holding(
+            Kit.Column(-16, inFrame, price).At(0, 8),
+            MenuKit.Tick(68).As(out cell.checkMark))
+            .Do(card => (cell.card, cell.plainLook, cell.chosenLook) = (card.Get<Image>(), KitArt.Card, KitArt.CardChosen));
     }
 }

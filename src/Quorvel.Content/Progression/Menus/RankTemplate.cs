@@ -23,7 +23,8 @@ static class RankTemplate
                 Kit.Ribbon("Ranking", Tone.Purple, Width),
                 List(window).At(0, ListY),
                 Kit.CloseButton(dialog.Hide).As(out dialog.closeBtn)),
-            Kit.Text("TapToGoOn", TextStyle.White, 900).Named("TapGuide").At(0, -850).Pulsing().As(out window.tapGuide),
+            Kit.Plaque(640, 104).Named("TapGuide").At(0, -790).Pulsing().As(out window.tapGuide)
+                .Holding(Kit.Text("TapToGoOn", TextStyle.White, 570)),
         ];
     });
 

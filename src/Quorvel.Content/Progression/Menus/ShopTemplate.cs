@@ -40,17 +40,16 @@ static class ShopTemplate
     static SceneObject Cell(ShopItem cell, Vector2 size, List<Toggle> group)
     {
         var side = size.Y - 108;
-        var chosen = Kit.Card(size.X, size.Y, KitArt.CardChosen).Named("Chosen");
         var name = Kit.Text("", TextStyle.Body.Sized(size.X > 300 ? 46 : 34), size.X - 22).Anchored(Anchor.Bottom).At(0, 50);
         cell.languageText = name.Get<LanguageText>();
-        var tick = MenuKit.Tick(side * 0.2f + 40);
-        return Kit.Card(size.X, size.Y).With(cell).With(new Toggle { Group = group, OnLook = chosen, PressedScale = 0.96f }, out cell.toggle)
-            .Holding(
-                chosen,
-                Kit.Picture(null, side, out cell.item).At(0, 30),
-                Kit.Picture(KitArt.Padlock, side * 0.42f).Named("Lock").At(0, 30).As(out cell.lc),
-                name,
-                tick.With(new ShownWith(chosen)));
+        var (plain, tick) = (Kit.Card(size.X, size.Y), MenuKit.Tick(side * 0.2f + 40));
+        cell.toggle = new() { Group = group, OnLook = tick, OffLook = plain, PressedScale = 0.96f };
+        return Kit.Card(size.X, size.Y, KitArt.CardChosen).With(cell, cell.toggle).Holding(
+            plain,
+            Kit.Picture(null, side, out cell.item).At(0, 30),
+            Kit.Picture(KitArt.Padlock, side * 0.42f).Named("Lock").At(0, 30).As(out cell.lc),
+            name,
+            tick);
     }
 
     static SceneObject Buttons(ShopDialog shop, CollectGoldCoins videoCoins)

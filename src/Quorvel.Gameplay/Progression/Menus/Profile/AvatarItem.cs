@@ -3,7 +3,8 @@ namespace Quorvel.Gameplay;
 /// <summary>One avatar or frame on its page.</summary>
 public sealed class AvatarItem : Component
 {
-    public Image picture = null!;
+    public Image picture = null!, card = null!;
+    public Sprite? plainLook, chosenLook;
 
     /// <summary>The price button of a picture that is not owned, and the button that puts on one that is.</summary>
     public Button btn = null!, selectBtn = null!;
@@ -25,6 +26,7 @@ public sealed class AvatarItem : Component
         selectBtn.Interactable = window.IsOwned(idx);
         btn.Object.SetActive(!selectBtn.Interactable);
         checkMark.SetActive(window.curSelectItemIdx == idx);
+        card.Sprite = checkMark.ActiveSelf ? chosenLook : plainLook;
     }
 
     public void Select() => window.Select(idx);

@@ -1,0 +1,57 @@
+namespace Quorvel.Playtest;
+
+/// <summary>The settings, the home screen and the profile, the shop, and the two small offers.</summary>
+sealed class MenusChapter : ITourChapter
+{
+    public void Play(Tour tour)
+    {
+        Home(tour);
+        Shop(tour);
+        Offers(tour);
+    }
+
+    static void Home(Tour tour)
+    {
+        using var game = Playing.Classic(9, coins: 1240, setup: tour.Setup);
+        game.Open<SettingDialog>("Setting");
+        tour.Shot("settings");
+        game.Back();
+        game.GoHome();
+        game.Wait(2);
+        tour.Shot("home");
+        game.Open<UserMsgDialog>("ProfileCard");
+        game.Tap("Avatars/Item6");
+        game.Wait(0.2f);
+        tour.Shot("profile");
+        game.Tap("Frames/Tab");
+        game.Tap("Frames/Item1");
+        game.Wait(0.2f);
+        tour.Shot("profile-frames");
+    }
+
+    static void Shop(Tour tour)
+    {
+        using var game = Playing.Classic(9, coins: 1240, () => DataManager.Instance.AddItemCount(ItemType.Theme, 1), tour.Setup);
+        game.Open<ShopDialog>("Shop");
+        tour.Shot("shop-themes");
+        game.Tap("BGTab");
+        game.Tap("BuyBtn");
+        game.Wait(1.7f);
+        tour.Shot("shop-new-item");
+        game.Tap("UseBtn");
+        game.Wait(0.3f);
+        tour.Shot("shop-backgrounds");
+    }
+
+    static void Offers(Tour tour)
+    {
+        var withoutVideos = tour.Setup with { Settings = BuildSettings.Load() with { AdUnits = new("", "", "", "") } };
+        using var game = Playing.Classic(10, coins: 860, setup: withoutVideos);
+        game.Open<OtherToHintDialog>(GameHintBtn.Name);
+        tour.Shot("buy-hints");
+        game.Back();
+        game.PlayToNewMode();
+        game.Wait(0.6f);
+        tour.Shot("new-mode");
+    }
+}
