@@ -9,7 +9,11 @@ static partial class SystemLanguage
     const uint Utf8 = 0x08000100;
     const string CoreFoundation = "/System/Library/Frameworks/CoreFoundation.framework/CoreFoundation";
 
-    public static string Current => (FromEnvironment() ?? FromSystem() ?? "en_US").Split('.', '@')[0].Replace('-', '_');
+    public static string Current => (FromEnvironment() ?? FromSystem())?.Split('.', '@')[0] switch
+    {
+        null or "C" or "POSIX" => "en_US",
+        var locale => locale.Replace('-', '_'),
+    };
 
     static string? FromEnvironment() =>
         ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value is not (null or ""));

@@ -11,6 +11,7 @@ sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return;
         var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, 1);
@@ -25,6 +26,17 @@ sealed unsafe class SoundDevice : IDisposable
     {
         if (Mixer is not null) Raylib.CloseAudioDevice();
     }
+
+    /// <summary>On a Linux machine without a sound card, the system's library would fill the terminal with complaints.</summary>
+    static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* samples, uint count) => mixer.Fill(new(samples, (int)count));
