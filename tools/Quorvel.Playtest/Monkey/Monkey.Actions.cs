@@ -15,6 +15,8 @@ public sealed partial class Monkey
     {
         Action action = dice.Next(200) switch
         {
+            // A guided first level locks every button; the way on is to solve it.
+            _ when BlockedFor > LongestBlock / 4 && BoardIsInView => Solve,
             < 80 => TapControl,
             < 110 => Solve,
             < 135 => TapAnywhere,
@@ -42,7 +44,7 @@ public sealed partial class Monkey
 
     void TapControl()
     {
-        if (Controls.Where(Playing.CanTap).ToList() is not { Count: > 0 } controls) return;
+        if (TappableControls.ToList() is not { Count: > 0 } controls) return;
         var (control, clicks) = (Pick(controls), dice.Next(5) == 0 ? 2 : 1);
         var place = Playing.PlaceOf(control);
         Note($"tap {control.Path} x{clicks}");
@@ -57,7 +59,7 @@ public sealed partial class Monkey
 
     void Drag()
     {
-        var from = dice.Next(2) == 0 && Controls.Where(Playing.CanTap).ToList() is { Count: > 0 } controls ? Playing.PlaceOf(Pick(controls)) : Anywhere;
+        var from = dice.Next(2) == 0 && TappableControls.ToList() is { Count: > 0 } controls ? Playing.PlaceOf(Pick(controls)) : Anywhere;
         Do($"drag from {from:F0} ({Pointer.HitAt(from)?.Path})", () => game.Press(from));
         game.Frames(dice.Next(3) * dice.Next(40));
         for (var stroke = dice.Next(3); stroke >= 0; stroke--) game.MoveTo(Anywhere, 1 + dice.Next(12));
@@ -77,11 +79,11 @@ public sealed partial class Monkey
 
     void Solve()
     {
-        if (!BoardIsOpen) return;
+        if (!BoardIsInView) return;
         try
         {
             Do($"solve {GameManager.gameMode} {GameData.Level}", () => Everything.PlayerOf(GameManager.gameMode).Win(game));
-            (Wins, failedSolves) = (Wins + 1, 0);
+            (Wins, failedSolves, lastResponsive) = (Wins + 1, 0, frames);
         }
         catch (PlayFailure gaveUp) when (!game.Log.Exists(entry => entry.Level == LogLevel.Fault))
         {

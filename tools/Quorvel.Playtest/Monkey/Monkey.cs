@@ -42,7 +42,8 @@ public sealed partial class Monkey
         }
         catch (Exception failure)
         {
-            monkey.Failure = $"{(failure is PlayFailure or MonkeyAlarm ? failure.Message : failure)}\nLast actions:\n  {string.Join("\n  ", monkey.lastActions)}";
+            var reason = failure is PlayFailure or MonkeyAlarm ? failure.Message : failure.ToString();
+            monkey.Failure = $"{reason}\nLast actions:\n  {string.Join("\n  ", monkey.lastActions)}";
         }
         return monkey;
     }
@@ -60,11 +61,14 @@ public sealed partial class Monkey
         return monkeys.All(monkey => monkey.Failure is null);
     }
 
-    IEnumerable<SceneObject> Controls => game.ActiveObjects
-        .Where(node => node.TryGet<IPressHandler>() is Component { IsActive: true } and not Pressable { Interactable: false });
+    IEnumerable<SceneObject> TappableControls => game.ActiveObjects
+        .Where(node => node.TryGet<IPressHandler>() is Component { IsActive: true } and not Pressable { Interactable: false })
+        .Where(Playing.CanTap);
 
-    bool BoardIsOpen => Scenes.ActiveName == ShareKey.Game && game.Dialog is null && !game.App.IsPaused && !ShareClass.closeIO
-        && Pointer.HitAt(Screen.Size / 2) is null;
+    bool BoardIsInView =>
+        Scenes.ActiveName == ShareKey.Game && game.Dialog is null && !game.App.IsPaused && Pointer.HitAt(Screen.Size / 2) is null;
+
+    float BlockedFor => (frames - lastResponsive) * Playing.FrameSeconds;
 
     Playing Watched(Playing launch)
     {
@@ -81,9 +85,9 @@ public sealed partial class Monkey
         if (game.Dialog is { } dialog) Reached.Add(dialog.GetType().Name);
         if (game.Errors.FirstOrDefault() is { } error) throw new MonkeyAlarm($"The game logged an error: {error}");
 
-        var controlsCount = game.Dialog is not null || (!ShareClass.closeIO && Clock.TimeScale > 0);
-        if (BoardIsOpen || (controlsCount && Controls.Any(node => node.InParents<UIBlocker>() is null && Playing.CanTap(node)))) lastResponsive = frames;
-        if ((frames - lastResponsive) * Playing.FrameSeconds > LongestBlock)
+        var unlocked = game.Dialog is not null || (!ShareClass.closeIO && Clock.TimeScale > 0);
+        if (unlocked && (BoardIsInView || TappableControls.Any(node => node.InParents<UIBlocker>() is null))) lastResponsive = frames;
+        if (BlockedFor > LongestBlock)
         {
             throw new MonkeyAlarm($"Input has been blocked for {LongestBlock} s in \"{Scenes.ActiveName}\" ({game.Dialog?.GetType().Name}).");
         }
