@@ -10,11 +10,16 @@ sealed class RankChapter : ITourChapter
             game.PlayToClimb();
             game.Wait(2.9f);
             tour.Shot("rank-climb");
+            game.WaitUntil(() => game.Sees("TapGuide"));
+            tour.Shot("rank-climbed");
         }
 
         using var champion = Playing.Classic(6, progress: () => PlayerRankDialog.PlayerRank = 2, setup: tour.Setup);
         champion.Open<PlayerRankDialog>("Rank");
         champion.Wait(0.8f);
         tour.Shot("rank-podium");
+        champion.Tap("Row/EditBtn");
+        champion.Wait(0.5f);
+        tour.Shot("rank-profile");
     }
 }

@@ -53,7 +53,7 @@ static class LinePipeArt
     static Sprite Piece(LineLook look, string course) =>
         new(Cell, Cell, canvas => canvas.At(Cell / 2, Cell / 2, () => Run(canvas, look, course))) { Seamless = true };
 
-    static void Run(SKCanvas canvas, LineLook look, string course)
+    public static void Run(SKCanvas canvas, LineLook look, string course)
     {
         var run = Shape.Path(course);
         canvas.Stroke(run, Color.Black.WithAlpha(0.4f), Bore + 12, blur: 6);

@@ -11,24 +11,26 @@ static class ModeArt
 
     public static Sprite Lines { get; } = Sprite.Centered(Side, Side, canvas =>
     {
-        Tray(canvas, cells: 3, "#fff3d6", "#f5dcaa", "#8a5a30");
-        Rope(canvas, "M-134 0V-134H134", 'R', "#f5384a", (-134, 0), (134, -134));
-        Rope(canvas, "M-134 134H0V0", 'B', Water, (-134, 134), (0, 0));
-        Rope(canvas, "M134 0V134", 'Y', "#ffc42e", (134, 0), (134, 134));
+        canvas.Draw(Tray, "#6b4226", "#402613", 4);
+        canvas.Scale((Side - 24) / 600);
+        for (var i = 0; i < 9; i++) canvas.Stamp(LineBoardArt.Plot(), i % 3 * 200 - 200, i / 3 * 200 - 200);
+        Line(canvas, PipeLineLineColor.Red, "M-200 0V-134A66 66 0 0 1-134-200H200", (-200, 0), (200, -200));
+        Line(canvas, PipeLineLineColor.Blue, "M-200 200H-66A66 66 0 0 0 0 134V0", (-200, 200), (0, 0));
+        Line(canvas, PipeLineLineColor.Yellow, "M200 0V200", (200, 0), (200, 200));
     });
 
     public static Sprite Waterworks { get; } = Sprite.Centered(Side, Side, canvas =>
     {
-        Tray(canvas, cells: 2, "#cfeef2", "#9fd3df", "#3f6f86");
+        Tiles(canvas, cells: 2, "#cfeef2", "#9fd3df", "#3f6f86");
         Pipe(canvas, Path("M-100-100H40Q100-100 100-40V40Q100 100 40 100H-100"));
         foreach (var (x, y, degrees) in new[] { (0, -100, 0), (100, 0, 90), (0, 100, 0) }) canvas.At(x, y, () => Collar(canvas), degrees);
         canvas.At(-100, -100, () => Valve(canvas));
         canvas.At(-100, 100, () => BloomArt.Flower(canvas, 'O'), scale: 1.1f);
     });
 
-    static void Tray(SKCanvas canvas, int cells, Color light, Color dark, Color bed)
+    static void Tiles(SKCanvas canvas, int cells, Color light, Color dark, Color bed)
     {
-        canvas.Draw(Rect(-Side / 2 + 2, -Side / 2 + 2, Side - 4, Side - 4, 32), bed, bed.Darker(0.4f), 4);
+        canvas.Draw(Tray, bed, bed.Darker(0.4f), 4);
         var pitch = (Side - 22) / cells;
         for (var i = 0; i < cells * cells; i++)
         {
@@ -38,15 +40,13 @@ static class ModeArt
         }
     }
 
-    static void Rope(SKCanvas canvas, string course, char kind, Color color, params (float X, float Y)[] ends)
+    static SKPath Tray => Rect(-Side / 2 + 2, -Side / 2 + 2, Side - 4, Side - 4, 32);
+
+    static void Line(SKCanvas canvas, PipeLineLineColor color, string course, params (float X, float Y)[] ends)
     {
-        Tube(canvas, Path(course), color, 48);
-        foreach (var (x, y) in ends)
-        {
-            canvas.Shadow(Circle(x, y, 50), 6, 4);
-            canvas.Draw(Circle(x, y, 50), Ink.Down(color.Lighter(0.35f), color), color.Darker(0.4f), 4);
-            canvas.Fill(BloomKind.Of(kind).Outline(32).Moved(x, y), Color.White);
-        }
+        var look = LineLook.All[(int)color];
+        LinePipeArt.Run(canvas, look, course);
+        foreach (var (x, y) in ends) canvas.Stamp(LinePipeArt.Hole(look), x, y);
     }
 
     static void Tube(SKCanvas canvas, SKPath course, Color color, float width)

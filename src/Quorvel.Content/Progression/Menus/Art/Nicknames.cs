@@ -17,7 +17,15 @@ static class Nicknames
     ];
 
     // The two lists' lengths share no factor, so counting through both at once meets every pair exactly once.
-    public static string Text => string.Join('\n', Enumerable.Range(0, Moods.Length * Things.Length).Select(Name));
+    // Neighbouring ranks step through the names evenly; shuffled, they do not all end in the same few words.
+    public static string Text
+    {
+        get
+        {
+            var order = new SeededRandom(1);
+            return string.Join('\n', Enumerable.Range(0, Moods.Length * Things.Length).OrderBy(_ => order.Next()).Select(Name));
+        }
+    }
 
     static string Name(int number)
     {
