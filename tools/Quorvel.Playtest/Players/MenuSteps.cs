@@ -21,17 +21,7 @@ public static class MenuSteps
             game.Frames(2);
         }
 
-        /// <summary>Wins the level that is up, and waits for the climb's dialog.</summary>
-        public PlayerRankDialog PlayToClimb()
-        {
-            Everything.PlayerOf(GameMode.Quorvel).Win(game);
-            game.WaitUntil(() =>
-            {
-                if (game.Dialog is not (null or PlayerRankDialog)) game.App.Input.PressKey(Key.Back);
-                return game.Dialog is PlayerRankDialog;
-            }, what: "the rank dialog");
-            return game.WaitForDialog<PlayerRankDialog>();
-        }
+        public PlayerRankDialog PlayToClimb() => game.PlayTo<PlayerRankDialog>();
 
         /// <summary>Wins the level that grows the first flower, collects it, and waits for the flower room to be announced.</summary>
         public NewGameModeDialog PlayToNewMode()

@@ -5,16 +5,18 @@ public static class RewardSteps
 {
     extension(Playing game)
     {
-        /// <summary>Wins the level that is up, and backs out of whatever comes before the end dialog.</summary>
-        public EndDialog PlayToLevelEnd()
+        public EndDialog PlayToLevelEnd() => game.PlayTo<EndDialog>();
+
+        /// <summary>Wins the level that is up, and backs out of whatever comes before a dialog.</summary>
+        public T PlayTo<T>() where T : Dialog
         {
             Everything.PlayerOf(GameManager.gameMode).Win(game);
             game.WaitUntil(() =>
             {
-                if (game.Dialog is not (null or EndDialog)) game.App.Input.PressKey(Key.Back);
-                return game.Dialog is EndDialog;
-            }, what: "the end dialog");
-            return game.WaitForDialog<EndDialog>();
+                if (game.Dialog is not (null or T)) game.App.Input.PressKey(Key.Back);
+                return game.Dialog is T;
+            }, what: typeof(T).Name);
+            return game.WaitForDialog<T>();
         }
 
         /// <summary>Taps a video button, sits through the video, and lets its reward arrive.</summary>

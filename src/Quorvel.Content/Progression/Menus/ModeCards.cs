@@ -37,7 +37,8 @@ static class ModeCards
             Kit.InlineText("LEVEL", TextStyle.On(Tone.Grey).Sized(50), 240),
             Kit.InlineLabel($"{mode.UnlockLevel}", TextStyle.On(Tone.Grey).Sized(50), out _)).Tappable(null).AsButton(out var locked);
         locked.PressedScale = 1;
-        return Face(mode).Holding(padlock, best).With(new GameHomeModeSelectBtn(mode.Kind, locked, level) { unLockLevel = mode.UnlockLevel });
+        return Face(mode).Holding(padlock, best)
+            .With(new GameHomeModeSelectBtn(mode.Kind, locked, level) { unLockLevel = mode.UnlockLevel });
     }
 
     static SceneObject LineExperimentCard(Mode mode)

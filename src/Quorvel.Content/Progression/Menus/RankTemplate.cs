@@ -35,8 +35,10 @@ static class RankTemplate
         showItemTargetScale = 1.09f,
         playerStyle = new("#2f6b12", bgSprite: KitArt.CardChosen, idColor: "#2f6b12", levelColor: "#4d8f2a"),
         otherStyle = new(Palette.SoftBrown, bgSprite: KitArt.Card, idColor: Palette.Brown),
-        winnerStyles = [.. RankArt.Medals.Zip(RankArt.Metals, (medal, metal) => new PlayerRankWindow.ItemStyle(Color.White, Engraved(metal), medal))],
+        winnerStyles = [.. RankArt.Medals.Zip(RankArt.Metals, OnMedal)],
     };
+
+    static PlayerRankWindow.ItemStyle OnMedal(Sprite medal, Color metal) => new(Color.White, Engraved(metal), medal);
 
     static Color Engraved(Color metal) => metal.Darker(0.5f);
 
@@ -83,6 +85,7 @@ static class RankTemplate
             Kit.Column(-6,
                 MenuKit.Name(TextStyle.Body.Left, 360, out row.id),
                 Kit.Label("", TextStyle.Note.Left, out row.score, 360).Named("Level")).At(102, 4),
-            Kit.RoundButton(Tone.Blue, Icon.Pencil, window.dialogClone.Show, 88).Named("EditBtn").Clicking().At(332, 4).As(out row.editIcon));
+            Kit.RoundButton(Tone.Blue, Icon.Pencil, window.dialogClone.Show, 88).Named("EditBtn").Clicking().At(332, 4)
+                .As(out row.editIcon));
     }
 }

@@ -26,7 +26,8 @@ static class SettingsTemplate
     static SceneObject HomeButton(SettingDialog dialog)
     {
         var star = Kit.Picture(KitArt.Star, 90, out var starImage).Anchored(Anchor.TopLeft).At(30, -14).Turned(14);
-        var flower = Kit.Picture(Assets.Sprite(BloomSprites.Whole('R', 1)), 130, out var flowerImage).Anchored(Anchor.TopRight).At(-30, -16);
+        var flower = Kit.Picture(Assets.Sprite(BloomSprites.Whole('R', 1)), 130, out var flowerImage)
+            .Anchored(Anchor.TopRight).At(-30, -16);
         starImage.CatchesTaps = flowerImage.CatchesTaps = false;
         return Kit.Button(Tone.Green, "GoHome", dialog.ReturnHome, Icon.Home, 560, 156).Named("HomeBtn").Clicking().Holding(star, flower)
             .With(new SettingMenuBtn(starImage, flower) { delayTime = ShareClass.DialogDuration });

@@ -60,7 +60,8 @@ static class ShopTemplate
             Kit.Glyph(Icon.Video, 78), Kit.InlineLabel($"+{ShopDialog.VideoCoins}", TextStyle.On(Tone.Amber), out _, 150),
             Kit.Picture(KitArt.Coin, 80));
         return new SceneObject("Buttons")
-            .Holding(Lit(buy.Named("BuyBtn"), out var shopping).At(-214, 0), Lit(video.Named("VideoBtn").Clicking(), out var watching).At(214, 0))
+            .Holding(Lit(buy.Named("BuyBtn"), out var shopping).At(-214, 0))
+            .Holding(Lit(video.Named("VideoBtn").Clicking(), out var watching).At(214, 0))
             .With(new ShopHightLightControl(shopping, watching));
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>Dresses a menu button for the scene, the mode and the experiment groups, and keeps it deaf for a moment as it appears.</summary>
+/// <summary>Dresses a menu button for the scene, the mode and the experiment groups, and keeps it deaf as it appears.</summary>
 /// <param name="image">Shown only to players whose game starts on the home screen.</param>
 /// <param name="deleteObj">Hidden in the line-drawing mode.</param>
 public sealed class SettingMenuBtn(Image image, SceneObject deleteObj) : Component

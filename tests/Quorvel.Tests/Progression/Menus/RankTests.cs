@@ -123,5 +123,6 @@ public class RankTests
         Assert.Equal(("Me", 6), (field[2].Name, field.DistinctBy(row => row.Name).Count()));
     }
 
-    static IEnumerable<PlayerRankItem> Rows(Playing game) => game.FindAll("PlayerRankDialog/Content/Row").Select(row => row.Get<PlayerRankItem>());
+    static IEnumerable<PlayerRankItem> Rows(Playing game) =>
+        game.FindAll("PlayerRankDialog/Content/Row").Select(row => row.Get<PlayerRankItem>());
 }

@@ -89,4 +89,20 @@ public class ShopTests
 
         Assert.Equal((250, "250"), (game.Coins, shop.coins.Text));
     }
+
+    [Theory]
+    [InlineData("4321", 4321)]
+    [InlineData("many", 70)]
+    [InlineData("-1", 0)]
+    public void TheDebuggingFieldSetsTheBalance(string typed, int balance)
+    {
+        using var game = Playing.Classic(8, coins: 70, setup: new() { Debug = true });
+        var shop = game.Open<ShopDialog>("Shop");
+
+        game.Tap("ShopDialog/Debugging/Field");
+        game.Type(typed);
+        game.Tap("CoinTest");
+
+        Assert.Equal((balance, $"{balance}"), (game.Coins, shop.coins.Text));
+    }
 }

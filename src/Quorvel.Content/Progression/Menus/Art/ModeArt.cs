@@ -11,9 +11,8 @@ static class ModeArt
 
     public static Sprite Lines { get; } = Sprite.Centered(Side, Side, canvas =>
     {
-        canvas.Draw(Tray, "#6b4226", "#402613", 4);
-        canvas.Scale((Side - 24) / 600);
-        for (var i = 0; i < 9; i++) canvas.Stamp(LineBoardArt.Plot(), i % 3 * 200 - 200, i / 3 * 200 - 200);
+        Tiles(canvas, cells: 3, "#8a6c46", "#6b5234", "#3e2e1c");
+        canvas.Scale((Side - 22) / 600);
         Line(canvas, PipeLineLineColor.Red, "M-200 0V-134A66 66 0 0 1-134-200H200", (-200, 0), (200, -200));
         Line(canvas, PipeLineLineColor.Blue, "M-200 200H-66A66 66 0 0 0 0 134V0", (-200, 200), (0, 0));
         Line(canvas, PipeLineLineColor.Yellow, "M200 0V200", (200, 0), (200, 200));
@@ -30,7 +29,7 @@ static class ModeArt
 
     static void Tiles(SKCanvas canvas, int cells, Color light, Color dark, Color bed)
     {
-        canvas.Draw(Tray, bed, bed.Darker(0.4f), 4);
+        canvas.Draw(Rect(-Side / 2 + 2, -Side / 2 + 2, Side - 4, Side - 4, 32), bed, bed.Darker(0.4f), 4);
         var pitch = (Side - 22) / cells;
         for (var i = 0; i < cells * cells; i++)
         {
@@ -40,8 +39,6 @@ static class ModeArt
         }
     }
 
-    static SKPath Tray => Rect(-Side / 2 + 2, -Side / 2 + 2, Side - 4, Side - 4, 32);
-
     static void Line(SKCanvas canvas, PipeLineLineColor color, string course, params (float X, float Y)[] ends)
     {
         var look = LineLook.All[(int)color];
@@ -49,17 +46,11 @@ static class ModeArt
         foreach (var (x, y) in ends) canvas.Stamp(LinePipeArt.Hole(look), x, y);
     }
 
-    static void Tube(SKCanvas canvas, SKPath course, Color color, float width)
-    {
-        canvas.Stroke(course.Moved(0, 8), "#00000040", width + 6, blur: 4);
-        canvas.Stroke(course, color.Darker(0.4f), width + 8);
-        canvas.Stroke(course, color, width);
-        canvas.Stroke(course.Moved(-width / 5, -width / 5), Palette.Shine(0.4f), width / 5, blur: 1.5f);
-    }
-
     static void Pipe(SKCanvas canvas, SKPath course)
     {
-        Tube(canvas, course, Copper, 78);
+        canvas.Stroke(course.Moved(0, 8), "#00000040", 84, blur: 4);
+        canvas.Stroke(course, Copper.Darker(0.4f), 86);
+        canvas.Stroke(course, Copper, 78);
         canvas.Stroke(course, Water.Darker(0.4f), 44);
         canvas.Stroke(course, Water, 36);
         canvas.Stroke(course.Moved(-5, -6), Palette.Shine(0.55f), 7, blur: 1);

@@ -1,6 +1,6 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>A page of pictures for the profile. An owned one is worn at a tap; any other is tried on first, and can then be bought.</summary>
+/// <summary>A page of pictures for the profile. An owned one is worn at a tap; any other is tried on, and can then be bought.</summary>
 public abstract class ProfilePicker : Component
 {
     static readonly Color OpenTabColor = "#2185bc", ClosedTabColor = "#0c5788";
