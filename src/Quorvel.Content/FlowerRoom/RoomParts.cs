@@ -6,7 +6,7 @@ static class RoomParts
     /// <summary>The width of a drawer's handle, which is all that shows of it while it is shut.</summary>
     const float HandleWidth = 140, DrawerHeight = 128, DrawerTuck = 70;
 
-    public static readonly TextStyle OxygenStyle = new(40, Color.White, "#17709c") { Gradient = ("#ffffff", "#c9f6ff") };
+    public static readonly TextStyle OxygenStyle = new(40, Color.White, "#0f5a85") { Gradient = ("#ffffff", "#c9f6ff") };
 
     public static Sprite Oxygen => RoomSprites.Get("Marks/Oxygen");
 

@@ -43,6 +43,47 @@ public class RoomPropTests : RoomTests
     }
 
     [Fact]
+    public void TheResetPropReadiesEveryOtherForAVideo()
+    {
+        using var game = AtTheProps();
+        game.UseProp(FlowerRoomOther.TripleProp);
+        game.UseProp(FlowerRoomOther.InstantProp);
+        Scenes.FindAll<FlowerRoomOther>().Single().GetPropAction(FlowerRoomOther.ResetProp)!();
+        Assert.Equal(2, game.FindAll("ReloadBtn").Count());
+        WatchVideo(game);
+        game.TapAndSettle("Handle", "PropsBtn");
+        Assert.Equal(3, game.FindAll("UseBtn").Count());
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData("Handle")]
+    public void ACooldownCatchesUpWithTimeSpentElsewhere(params string[] taps)
+    {
+        using var game = AtTheProps();
+        game.UseProp(FlowerRoomOther.TripleProp);
+        game.TapAndSettle(taps);
+        game.App.SetFocus(false);
+        game.Setup.Clock.Now += TimeSpan.FromSeconds(305);
+        game.App.SetFocus(true);
+        if (taps.Length > 0) game.TapAndSettle("PropsBtn");
+        Assert.InRange(game.WaitUntil(() => !game.Sees("ReloadBtn")), 2, 5.1f);
+    }
+
+    [Fact]
+    public void NumbersDoNotPileUpInTheRainButALoneOneLivesItsTime()
+    {
+        using var game = AtTheProps();
+        game.UseProp(FlowerRoomOther.CollectProp);
+        game.Wait(3);
+        Assert.InRange(game.FindAll("MoveText").Count(), 2, 5);
+        game.Wait(5);
+        NextYield(game);
+        var newest = game.FindAll("MoveText").MinBy(number => number.Position.Y)!;
+        Assert.Equal(1.5f, game.WaitUntil(() => !newest.ActiveSelf), tolerance: 0.05f);
+    }
+
+    [Fact]
     public void AnUpgradeLengthensTheEffectAndRaisesThePrice()
     {
         using var game = AtTheProps();

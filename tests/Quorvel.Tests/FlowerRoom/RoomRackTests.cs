@@ -96,6 +96,34 @@ public class RoomRackTests : RoomTests
     }
 
     [Fact]
+    public void AFlowerThatIsOfferedTwiceStandsOnlyWhereItWasPutLast()
+    {
+        using var game = Open();
+        game.TapAndSettle("DecorateBtn", "RoomStoreTab", "PlaceBtn", "RoomStoreTab", "Place0/WaitMark", "PlaceBtn", "Place1/WaitMark");
+        Assert.Single(game.FindAll("Flower"));
+        Assert.Equal([1], PlacesOf(0));
+    }
+
+    [Fact]
+    public void AFlowerDroppedOnAnotherWindowLeavesOnlyTheWarehouseOpen()
+    {
+        using var game = TwoFlowers();
+        game.TapAndSettle("DecorateBtn", "RoomScenesTab");
+        game.Drag(game.RackPlace(0), Playing.PlaceOf(game.Find("Decoration")));
+        Assert.Equal([-1, 6], PlacesOf(0, 1));
+        Assert.True(game.Sees(nameof(FlowerRoomWarehouse)) && !game.Sees(nameof(FlowerRoomBG)));
+    }
+
+    [Fact]
+    public void ThePotsFollowAFlowerThatReplacesTheMarkedOne()
+    {
+        using var game = Open(level: 17, coins: 60, progress: () => Plant(0, 1, place: 0));
+        game.TapAndSettle("DecorateBtn", "RoomStoreTab", "PlaceBtn", "RoomPotsTab", "Flower");
+        game.Tap(game.RowButton(2, "BuyBtn"));
+        Assert.Equal((0, 2), (Data.GetRoomFlowerPotType(0), Data.GetRoomFlowerPotType(1)));
+    }
+
+    [Fact]
     public void TheRackMovesAShelfAtATimeBetweenItsEndsAndReturns()
     {
         using var game = Open();

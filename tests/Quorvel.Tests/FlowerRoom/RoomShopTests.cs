@@ -100,6 +100,20 @@ public class RoomShopTests : RoomTests
     }
 
     [Fact]
+    public void AFlowerGrowsEvenWhenTheNextLevelCutsItsShowShort()
+    {
+        using var game = Open(() =>
+        {
+            Plant(0, 9, place: 0);
+            Data.TryAddOxygen(1000);
+        });
+        game.TapAndSettle("ShopBtn");
+        game.Tap("LevelUpBtn");
+        game.TapAndSettle("LevelUpBtn");
+        Assert.Same(FlowerRoomManager.GetFlowerData(0)!.sprites[1], game.Find("Plant").Get<Image>().Sprite);
+    }
+
+    [Fact]
     public void RowsThatWereMadeAheadIgnoreTheBalance()
     {
         using var game = Open();

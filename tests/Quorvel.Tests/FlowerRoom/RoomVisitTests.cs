@@ -122,6 +122,20 @@ public class RoomVisitTests : RoomTests
     }
 
     [Fact]
+    public void TheGuideGoesOnAfterItsFlowerWasStoredAndGivesNothingToAGrownOne()
+    {
+        using var game = Playing.Classic(14, progress: () => Plant(0, 11)).EnterRoom();
+        game.TapAndSettle("ShopBtn", "PlaceBtn", "Place0/WaitMark", "DecorateBtn");
+        game.Press(game.RackPlace(0));
+        game.Back();
+        game.Release();
+        game.TapAndSettle("ShopBtn", "PlaceBtn", "Place1/WaitMark", "Flower");
+        Assert.Equal(["RoomGuideShop"], Speeches(game));
+        Assert.InRange(Gain(() => game.TapAndSettle("ShopBtn")), 0, 11);
+        Assert.Empty(Speeches(game));
+    }
+
+    [Fact]
     public void IncomeGoesOnWithoutFocusAndIsSavedWhenTheWindowCloses()
     {
         var game = Open(() => Plant(0, 1, place: 0));

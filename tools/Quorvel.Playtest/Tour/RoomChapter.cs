@@ -42,11 +42,24 @@ sealed class RoomChapter : ITourChapter
         game.Wait(1.5f);
         tour.Shot("room-props");
         game.Wait(10);
+        game.UseProp(FlowerRoomOther.CollectProp);
+        game.TapAndSettle("Handle");
+        game.Wait(1.5f);
+        tour.Shot("room-rain");
+        game.Wait(4);
     }
 
     static void Decorating(Tour tour, Playing game)
     {
-        game.TapAndSettle("RoomDecorateTab", "RoomRacksTab");
+        game.TapAndSettle("DecorateBtn");
+        game.Press(game.RackPlace(5));
+        game.MoveTo(Playing.PlaceOf(game.Find("RoomRacksTab")));
+        game.Wait(0.5f);
+        tour.Shot("room-drop-zone");
+        game.Release();
+        game.TapAndSettle("PlaceBtn");
+        tour.Shot("room-wait-marks");
+        game.TapAndSettle("Place5/WaitMark", "RoomRacksTab");
         game.Tap(game.RowButton(2, "BuyBtn"));
         game.Frames();
         tour.Shot("room-racks");

@@ -8,11 +8,10 @@ static class RoomEffects
     static Sprite Bubble => RoomSprites.Get("Marks/Bubble");
 
     public static SceneObject FloatingNumber() =>
-        Kit.Label("", RoomParts.OxygenStyle, out var label, 0).Named("MoveText")
-            .With(new MoveText(label) { Scatter = 100, EndScale = 0.76f });
+        Kit.Label("", RoomParts.OxygenStyle, out var label, 0).Named("MoveText").With(new MoveText(label));
 
     public static SceneObject Ripple() =>
-        Kit.Picture(RoomSprites.Get("Marks/Ripple"), 120, out var ring).Named("Ripple").With(new FlowerRoomRipple(ring, 0.15f, 1));
+        Kit.Picture(RoomSprites.Get("Marks/Ripple"), 110, out var ring).Named("Ripple").With(new FlowerRoomRipple(ring, 0.15f, 1));
 
     /// <summary>The bubbles that a flower breathes out each second.</summary>
     public static SceneObject Puff(out ParticleSystem system) => new SceneObject("Puff").At(0, 40).With(system = new()

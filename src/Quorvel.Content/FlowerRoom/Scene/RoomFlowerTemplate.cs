@@ -33,7 +33,8 @@ static class RoomFlowerTemplate
             RoomEffects.Puff(out flower.oxygenEffect1),
             RoomEffects.Puff(out flower.oxygenEffect2),
             RoomEffects.LevelUp(out flower.particles),
-            new SceneObject("NumberStart").At(0, -40).As(out flower.textStartPoint),
+            // Beside the pot's rim, so that the numbers rise between the plants and leave the blooms free.
+            new SceneObject("NumberStart").At(-64, -84).As(out flower.textStartPoint),
             new SceneObject("Hold").Sized(180, 180).With(flower.dragImage));
     }
 

@@ -17,6 +17,8 @@ static class RoomRack
             Rope(RackArt.PostX),
             new SceneObject(RoomNames.Racks).Sized(RackArt.Width, RackArt.Height).With(new Image()).Registered(),
             new SceneObject("Shelves").Holding(mover.targetTrans),
+            new SceneObject("Ripples").As(out manager.ripplePoolRoot),
+            new SceneObject("Numbers").As(out manager.textPoolRoot),
             RoomBird.Visitor(mover, perches));
     }
 

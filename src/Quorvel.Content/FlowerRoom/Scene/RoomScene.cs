@@ -11,9 +11,9 @@ static class RoomScene
         {
             oxygenIcon = RoomParts.Oxygen,
             coinIcon = KitArt.Coin,
-            speed = 190,
-            textSpeedCurve = new((0, 1), (1, 0.55f)),
-            rippleOffest = new(60, 90),
+            speed = 130,
+            textSpeedCurve = new((0, 1), (1, 0.3f)),
+            rippleOffest = new(80, 100),
         };
         var modes = new ExitDecorateBtn(manager);
         var panel = new RoomPanel(manager, modes);
@@ -25,10 +25,8 @@ static class RoomScene
             RoomRack.Build(manager, mover),
             new SceneObject("PotMark").With(new TransformFollow(), out panel.Pots.targetMarkObj).Inactive()
                 .Holding(Image.Of(RoomSprites.Get("Marks/Pin")).At(0, 176).Bobbing(12, 0.5f)),
-            new SceneObject("Ripples").As(out manager.ripplePoolRoot),
             RoomEffects.Sunshine(out manager.starEffect),
             RoomEffects.Rain(out manager.rainEffect),
-            new SceneObject("Numbers").As(out manager.textPoolRoot),
             RoomRack.Buttons(mover),
             Counters(manager),
             NormalButtons(manager, panel),

@@ -42,6 +42,8 @@ public sealed class FlowerRoomMoveBtn(FlowerRoomManager manager) : Component
         moveEvent?.Invoke();
     }
 
+    public void ShowTarget(int shelf) => MoveTo(shelf);
+
     public void TryMoveTo(int shelf)
     {
         if (DepthOf(shelf) >= 0) MoveTo(shelf);

@@ -39,6 +39,7 @@ public sealed class FlowerRoomPot(FlowerRoomManager manager) : DecorationWindow(
     {
         base.OnEnable();
         RoomFlower.onDown2 += OnFlowerSelect;
+        manager.onFlowerPlaceFinish += OnFlowerPlaced;
         manager.bottomWindow.afterShow += FocusOnMarked;
         manager.bottomWindow.onHide += HideMark;
     }
@@ -47,6 +48,7 @@ public sealed class FlowerRoomPot(FlowerRoomManager manager) : DecorationWindow(
     {
         base.OnDisable();
         RoomFlower.onDown2 -= OnFlowerSelect;
+        manager.onFlowerPlaceFinish -= OnFlowerPlaced;
         manager.bottomWindow.afterShow -= FocusOnMarked;
         manager.bottomWindow.onHide -= HideMark;
         HideMark();
@@ -62,6 +64,9 @@ public sealed class FlowerRoomPot(FlowerRoomManager manager) : DecorationWindow(
         List();
     }
 
+    // The newcomer may have replaced the marked flower, or be the first on the rack.
+    void OnFlowerPlaced() => OnFlowerSelect(manager.selectFlowerIdx);
+
     void Mark(RoomFlower? flower)
     {
         (lastFlowerIdx, targetMarkObj.followTarget) = (flower?.flowerIdx ?? -1, flower?.Object);
@@ -70,8 +75,5 @@ public sealed class FlowerRoomPot(FlowerRoomManager manager) : DecorationWindow(
 
     void HideMark() => targetMarkObj.Object.SetActive(false);
 
-    void FocusOnMarked()
-    {
-        if (manager.GetFlowerByIdx(lastFlowerIdx) is { } flower) FlowerRoomManager.TryFocusTo(flower);
-    }
+    void FocusOnMarked() => FlowerRoomManager.TryFocusTo(manager.GetFlowerByIdx(lastFlowerIdx));
 }

@@ -19,7 +19,12 @@ public sealed class FlowerRoomBirdRewardDialog : Dialog
     public override void Show()
     {
         base.Show();
-        reward = GetRewardVal();
+        SetRewardVal(GetRewardVal());
+    }
+
+    public void SetRewardVal(float value)
+    {
+        reward = value;
         oxygenText.Text = FlowerRoomManager.GetFormatNumber(reward);
     }
 

@@ -8,30 +8,43 @@ public sealed class MoveText(Label text) : Component
     /// <summary>The share of its life after which a number starts to fade.</summary>
     const float startDofadeTime = 0.7f;
 
+    const float PopSeconds = 0.15f, PopFrom = 0.7f;
+
+    /// <summary>A number younger than this would be covered by the next one from its spot, so it darts off instead.</summary>
+    const float CrowdedSeconds = 0.35f, DartSeconds = 0.22f, DartSpeed = 420, DartScale = 0.6f;
+
     readonly Color defaultColor = text.Color;
     Curve speedCurve = new((0, 1));
-    float speed = 1, age, drift;
+    Vector3 origin;
+    float speed = 1, riseSpeed, age;
+    float? dartingSince;
 
-    /// <summary>How fast a number may drift to either side, so that a stream of them fans out.</summary>
-    public float Scatter { get; init; }
+    public void Init(Curve curve, float usualSpeed) => (speedCurve, speed) = (curve, usualSpeed);
 
-    /// <summary>The size that a number has shrunk to at its end, which makes room for the newer ones.</summary>
-    public float EndScale { get; init; } = 1;
+    public void SetCurve(Curve curve) => speedCurve = curve;
 
-    public void Init(Curve curve, float riseSpeed) => (speedCurve, speed) = (curve, riseSpeed);
-
-    public void Show(string message, Vector3 position)
+    /// <summary>Starts the rise, by default from where the number is and at its usual speed.</summary>
+    public void Show(string message, Vector3? position = null, float? ownSpeed = null)
     {
-        (text.Text, text.Color, Object.Position) = (message, defaultColor, position);
-        (age, drift, Object.Scale) = (0, Rng.Range(-Scatter, Scatter), 1);
+        (text.Text, text.Color, Object.Scale) = (message, defaultColor, PopFrom);
+        origin = Object.Position = position ?? Object.Position;
+        (age, riseSpeed, dartingSince) = (0, ownSpeed ?? speed, null);
+    }
+
+    /// <summary>Clears the spot for a new number, if this one has only just started from it.</summary>
+    public void MakeWayAt(Vector3 position)
+    {
+        if (age < CrowdedSeconds && position == origin) dartingSince ??= age;
     }
 
     protected override void OnUpdate()
     {
-        Object.AnchoredPosition += new Vector2(drift, speed) * speedCurve.GetVal(age / duraTime) * Clock.DeltaTime;
+        var rise = dartingSince is null ? riseSpeed * speedCurve.GetVal(age / duraTime) : DartSpeed;
+        Object.AnchoredPosition += Vector2.UnitY * rise * Clock.DeltaTime;
         age += Clock.DeltaTime;
-        Object.Scale = Maths.Lerp(1, EndScale, age / duraTime);
-        text.Alpha = Maths.Lerp(defaultColor.A, targetFadeVal, Maths.InverseLerp(startDofadeTime, 1, age / duraTime));
-        if (age > duraTime) Object.SetActive(false);
+        var darted = (age - dartingSince) / DartSeconds ?? 0;
+        Object.Scale = float.Lerp(PopFrom, 1, Ease.OutBack.Evaluate(Maths.Clamp01(age / PopSeconds))) * Maths.Lerp(1, DartScale, darted);
+        text.Alpha = Maths.Lerp(defaultColor.A, targetFadeVal, Math.Max(darted, Maths.InverseLerp(startDofadeTime, 1, age / duraTime)));
+        if (age > duraTime || darted >= 1) Object.SetActive(false);
     }
 }

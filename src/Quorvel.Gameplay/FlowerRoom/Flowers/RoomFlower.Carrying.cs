@@ -6,18 +6,24 @@ public sealed partial class RoomFlower
     const float showWaitTime = 0.3f, maxWaitTime = 1.5f, moveDuraTime = 0.1f, CarriedScale = 1.1f;
 
     static readonly PerLaunch<Action?> anyDown = new(), anyUp = new();
-    static readonly PerLaunch<Action<int>?> kindDown = new();
+    static readonly PerLaunch<Action<int>?> kindDown = new(), kindClicked = new();
 
     /// <summary>The ring that fills while the flower is held.</summary>
     public Image dragImage = null!;
 
     public MaskableGraphicCtrl graphicsCtrl = null!;
 
+    /// <summary>The share of the way to the pointer that a carried flower covers in a frame.</summary>
+    public float speed = 1;
+
     Routine? waitCoro, selectCoro;
     Tween? moveTweener;
 
     /// <summary>Raised with the kind of a flower that is pressed.</summary>
     public static ref Action<int>? onDown2 => ref kindDown.Value;
+
+    /// <summary>Raised with the kind of a flower that is tapped, in either mode.</summary>
+    public static ref Action<int>? onClick => ref kindClicked.Value;
 
     static ref Action? onDown => ref anyDown.Value;
     static ref Action? onUp => ref anyUp.Value;
@@ -28,6 +34,7 @@ public sealed partial class RoomFlower
 
     public void OnClick()
     {
+        onClick?.Invoke(flowerIdx);
         if (manager.IsDecorating) return;
         Jump();
         manager.Ripple(PointerPlace);
@@ -85,12 +92,12 @@ public sealed partial class RoomFlower
         EndCarrying();
     }
 
-    public void GoBack()
+    public void GoBack(Action? onKill = null, Action? onComplete = null)
     {
         moveTweener?.Kill();
         Object.SetParent(root.root, keepWorldPlacement: true);
         Object.Scale = 1;
-        moveTweener = Object.TweenLocalPosition(Vector3.Zero, moveDuraTime);
+        moveTweener = Object.TweenLocalPosition(Vector3.Zero, moveDuraTime).OnKill(onKill).OnComplete(onComplete);
     }
 
     /// <summary>Slides over to a world position, to show a swap in advance.</summary>
@@ -107,11 +114,7 @@ public sealed partial class RoomFlower
         onUp?.Invoke();
     }
 
-    void OnUp2()
-    {
-        GoBack();
-        moveTweener?.OnKill(Listen);
-    }
+    void OnUp2() => GoBack(onKill: Listen, onComplete: Listen);
 
     void Listen() => graphicsCtrl.allRaycastTarget = true;
 
@@ -160,7 +163,7 @@ public sealed partial class RoomFlower
         var grip = Object.Position - PointerPlace;
         while (true)
         {
-            Object.Position = PointerPlace + grip;
+            Object.Position = Vector3.Lerp(Object.Position, PointerPlace + grip, Maths.Clamp01(speed));
             yield return Wait.Frame;
         }
     }

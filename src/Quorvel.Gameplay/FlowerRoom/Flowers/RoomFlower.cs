@@ -57,7 +57,9 @@ public sealed partial class RoomFlower : Component
 
     public void PlaceAnimaPlay() => Clips.Play(PlaceClip);
 
-    public void GetOxygen() => manager.AddOxygen(FlowerRoomManager.GetOnceReward(flowerIdx, level), textStartPoint.Position);
+    public Vector3 GetTextPoint() => textStartPoint.Position;
+
+    public void GetOxygen() => manager.AddOxygen(FlowerRoomManager.GetOnceReward(flowerIdx, level), GetTextPoint());
 
     /// <summary>The moment in the level-up clip at which the picture changes.</summary>
     public void LevelUpAnimaEvent2() => SetFlower(Data.GetRoomFlowerLevel(flowerIdx));

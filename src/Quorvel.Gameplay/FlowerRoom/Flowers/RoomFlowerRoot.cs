@@ -32,7 +32,11 @@ public sealed class RoomFlowerRoot(FlowerRoomManager roomManager) : Component
         Data.SetRoomFlowerPosition(flower.flowerIdx, place.rootIdx);
     }
 
-    public void OnWaitSelectClick() => PlaceFlower(manager.selectFlowerIdx);
+    public void OnWaitSelectClick()
+    {
+        manager.PlaceFlowerTo(rootIdx);
+        PlaceFlower(manager.selectFlowerIdx);
+    }
 
     public void PlaceFlower(int kind)
     {

@@ -39,7 +39,8 @@ public sealed partial class FlowerRoomManager
     /// <summary>Adds a reward as it is.</summary>
     public void GetOxygen(float amount, Vector3 position)
     {
-        moveTextPool.Get().Show(GetFormatNumber(Data.TryAddOxygen(amount)), position);
+        moveTextPool.TraversePool(earlier => earlier.MakeWayAt(position));
+        moveTextPool.Get().Show(GetFormatNumber(Data.TryAddOxygen(amount)), position, speed);
         UpdateOxygenText();
     }
 

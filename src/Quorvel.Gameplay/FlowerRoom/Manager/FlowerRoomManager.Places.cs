@@ -11,6 +11,9 @@ public sealed partial class FlowerRoomManager
     /// <summary>A flower was chosen in a window and waits for a place.</summary>
     public event Action<int>? onPlaceFlower;
 
+    /// <summary>Raised with the place that the player picked for the waiting flower.</summary>
+    public event Action<int>? placeFlowerTo;
+
     public event Action? onFlowerPlaceFinish, OnFlowerMouseUp;
 
     /// <summary>Raised with the kind and the levels added.</summary>
@@ -43,11 +46,25 @@ public sealed partial class FlowerRoomManager
 
     public static RoomFlowerData? GetFlowerData(int kind) => Assets.TryLoad<RoomFlowerData>(RoomNames.FlowerData(kind));
 
-    /// <summary>Raises or lowers the rack so that a flower's shelf stands just above the bottom panel.</summary>
-    public static void FocusTo(RoomFlower flower) => RackMover?.MoveTo(flower.root.Shelf);
+    /// <summary>Raises or lowers the rack so that a shelf, counted from 1 at the top, stands just above the bottom panel.</summary>
+    public static void FocusTo(int shelf) => RackMover?.MoveTo(shelf);
+
+    public static void FocusTo(RoomFlower? flower) => FocusTo(flower?.root);
+
+    public static void FocusTo(RoomFlowerRoot? place)
+    {
+        if (place is not null) FocusTo(place.Shelf);
+    }
 
     /// <summary>The same, but only for a shelf that the panel would cover.</summary>
-    public static void TryFocusTo(RoomFlower flower) => RackMover?.TryMoveTo(flower.root.Shelf);
+    public static void TryFocusTo(int shelf) => RackMover?.TryMoveTo(shelf);
+
+    public static void TryFocusTo(RoomFlower? flower) => TryFocusTo(flower?.root);
+
+    public static void TryFocusTo(RoomFlowerRoot? place)
+    {
+        if (place is not null) TryFocusTo(place.Shelf);
+    }
 
     /// <summary>Of two places with one number, the first keeps it.</summary>
     public void RegisterFlowerRoot(int place, RoomFlowerRoot root) => flowerRootDic.TryAdd(place, root);
@@ -65,6 +82,8 @@ public sealed partial class FlowerRoomManager
         onPlaceFlower?.Invoke(kind);
         isWaitPlace = true;
     }
+
+    public void PlaceFlowerTo(int place) => placeFlowerTo?.Invoke(place);
 
     public void PlaceFlowerFinish()
     {

@@ -48,9 +48,12 @@ public sealed partial class FlowerRoomManager : Component
         else EnterDecorateMode();
     }
 
-    public void UpdateBG() => ShowPicture(RoomNames.Background, Saved(bgs.asset, Data.GetCurUseFlowerBG()));
+    /// <summary>Shows a background, by default the chosen one.</summary>
+    public void UpdateBG(Sprite? sprite = null) => ShowPicture(RoomNames.Background, sprite ?? Saved(bgs.asset, Data.GetCurUseFlowerBG()));
 
-    public void UpdateRacks() => ShowPicture(RoomNames.Racks, Saved(racksDatas, Data.GetCurUseFlowerRacks()).sprite);
+    /// <summary>Shows a rack style, by default the chosen one.</summary>
+    public void UpdateRacks(Sprite? sprite = null) =>
+        ShowPicture(RoomNames.Racks, sprite ?? Saved(racksDatas, Data.GetCurUseFlowerRacks()).sprite);
 
     public Sprite PotPicture(int pot) => Saved(potDatas, pot).sprite;
 

@@ -77,10 +77,12 @@ public sealed partial class FlowerRoomOther(FlowerRoomManager manager) : RoomLis
 
     IEnumerator<Wait> Collect(int times)
     {
-        for (var i = 0; i < times; i++)
+        // Each wait is measured from the start, or slow frames would make the collecting outlast the rain.
+        var start = Clock.Time;
+        for (var done = 1; done <= times; done++)
         {
             manager.CollectFromAllFlowers();
-            yield return Wait.Seconds(1f / CollectionsPerSecond);
+            yield return Wait.Seconds((float)(start - Clock.Time) + (float)done / CollectionsPerSecond);
         }
     }
 }

@@ -78,10 +78,12 @@ public sealed class FlowerRoomProp(FlowerRoomOther other) : Component, IFlowerRo
 
     IEnumerator<Wait> CountDown(int seconds)
     {
+        // Waits of one second each would end a little late, and leave the count behind the saved time.
+        var end = Clock.Time + seconds;
         for (var left = seconds; left > 0; left--)
         {
             cdText.Text = GetTimeString(left);
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds((float)(end - Clock.Time) - (left - 1));
         }
 
         ExitCD();
