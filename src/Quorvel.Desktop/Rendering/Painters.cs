@@ -9,7 +9,7 @@ static class Painters
 
     static Painters()
     {
-        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 6); i++) new Thread(Work) { IsBackground = true }.Start();
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 2, 4); i++) new Thread(Work) { IsBackground = true }.Start();
     }
 
     public static void Add(PaintJob job) => queues[job.IsUrgent ? 0 : 1].Add(job);

@@ -22,9 +22,6 @@ sealed unsafe class PictureCache
 
     public uint AtlasTexture { get; } = NewTexture(null, AtlasSize, AtlasSize);
 
-    /// <summary>Counts the times the atlas started over.</summary>
-    public int Generation { get; private set; }
-
     /// <summary>Answers only with the best size for each sprite, as a screenshot wants.</summary>
     public bool Exacting { get; set; }
 
@@ -131,7 +128,6 @@ sealed unsafe class PictureCache
         entries.Clear();
         painting.Clear();
         atlas = new(AtlasSize);
-        Generation++;
     }
 
     sealed class Entry(Sprite sprite)

@@ -11,6 +11,8 @@ sealed unsafe class Renderer
     // A longer stretch without masks is worth a call of its own with the cheaper program.
     const int PlainStretch = 400;
 
+    const float BackdropHeight = 1920;
+
     readonly Quad[] staged = new Quad[MostQuads];
     readonly List<Batch> batches = [];
     readonly Shader plain = QuadShader.Load(masked: false), masking = QuadShader.Load(masked: true);
@@ -39,21 +41,22 @@ sealed unsafe class Renderer
     public PictureCache Pictures { get; } = new();
     public int DrawCalls => batches.Count;
 
-    /// <summary>Readies a frame for drawing. False when pictures are missing from it; they are being painted.</summary>
-    public bool Stage(DrawList frame)
+    /// <summary>Readies a frame for drawing, without the pictures that are still being painted.</summary>
+    public Missing Stage(DrawList frame)
     {
         Pictures.Collect();
         batches.Clear();
         count = 0;
-        var complete = true;
+        var (missing, backdropMissing) = (0, false);
         foreach (ref readonly var run in frame.Runs)
         {
             var picture = Pictures.Find(run.Sprite, run.Detail);
             var mask = run.Mask is null ? null : Pictures.Find(run.Mask, run.Detail);
-            if (picture is null || (mask is null && run.Mask is not null)) complete = false;
+            backdropMissing |= picture is null && run.Sprite.Size.Y >= BackdropHeight;
+            if (picture is null || (mask is null && run.Mask is not null)) missing++;
             else if (count + run.Count <= MostQuads) Stage(frame.Quads.Slice(run.First, run.Count), picture, mask);
         }
-        return complete;
+        return missing == 0 ? Missing.Nothing : backdropMissing || missing > frame.Runs.Length / 2 ? Missing.Much : Missing.Details;
     }
 
     public void Draw()

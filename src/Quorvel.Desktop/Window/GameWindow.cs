@@ -12,8 +12,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     const float TallestShape = 9f / 21, WidestShape = 3f / 4, MonitorShare = 0.9f;
     const int IconSize = 128;
 
-    // A frame with pictures missing is not shown: the last one stays up while they are painted, but not for ever.
-    static readonly TimeSpan waitForPainters = TimeSpan.FromMilliseconds(8), longestHold = TimeSpan.FromSeconds(1.5);
+    // A detail that is late is left out for a moment, mostly while it is only fading in. When much is missing, as in a
+    // new scene, the last frame stays up instead.
+    static readonly TimeSpan waitForPainters = TimeSpan.FromMilliseconds(10), longestHold = TimeSpan.FromSeconds(1.5);
     static readonly Vector2 designSize = new(1080, 1920);
 
     readonly Renderer renderer;
@@ -56,7 +57,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Puts the game's latest frame on the screen. False when it was held back for its pictures.</summary>
     public bool Present()
     {
-        if (!Stage(waitForPainters) && Stopwatch.GetElapsedTime(lastShown) < longestHold) return false;
+        if (Stage(waitForPainters) == Missing.Much && Stopwatch.GetElapsedTime(lastShown) < longestHold) return false;
         Draw();
         Raylib.SwapScreenBuffer();
         lastShown = Stopwatch.GetTimestamp();
@@ -119,16 +120,15 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         Raylib.SetWindowIcon(new() { Data = pixels, Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
-    bool Stage(TimeSpan patience)
+    Missing Stage(TimeSpan patience)
     {
         var (start, scale) = (Stopwatch.GetTimestamp(), View.Size / designSize);
         renderer.Pictures.BeginFrame(Math.Min(scale.X, scale.Y));
-        while (frame is not null && !renderer.Stage(frame))
+        for (; ; Thread.Sleep(1))
         {
-            if (Stopwatch.GetElapsedTime(start) > patience) return false;
-            Thread.Sleep(1);
+            var missing = frame is null ? Missing.Nothing : renderer.Stage(frame);
+            if (missing == Missing.Nothing || Stopwatch.GetElapsedTime(start) > patience) return missing;
         }
-        return true;
     }
 
     void Draw()

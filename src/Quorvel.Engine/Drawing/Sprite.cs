@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorvel.Engine;
 
@@ -37,13 +36,6 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
             paint(canvas);
         })
         { PixelsPerUnit = pixelsPerUnit };
-
-    /// <summary>A painter for an SVG file under the assets folder.</summary>
-    public static Action<SKCanvas> Svg(string assetPath) => canvas =>
-    {
-        using var svg = new SKSvg();
-        canvas.DrawPicture(svg.FromSvg(File.ReadAllText(AssetFolder.PathOf(assetPath))));
-    };
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are neither or a side is longer than <paramref name="maxSide"/>.</summary>
     public static Sprite? Decode(byte[] encoded, int maxSide = 4096)

@@ -11,11 +11,16 @@ static class Bench
     public static void Run(string only)
     {
         using var window = new GameWindow(new(540, 960), vsync: false);
+        var stories = new Transitions(window, line => Console.WriteLine(JsonSerializer.Serialize(line)));
+
+        // First, while nothing has been compiled or painted yet, as for a player.
+        if ("transitions".Contains(only)) stories.MeasureStalls();
         foreach (var scene in Everything.Of<IBenchScene>().Where(scene => scene.Name.Contains(only)))
         {
             using var game = scene.Open(new() { Window = window });
             Console.WriteLine(JsonSerializer.Serialize(Measure(scene, game, window)));
         }
+        if ("200-levels".Contains(only)) stories.MeasureMemory();
     }
 
     static object Measure(IBenchScene scene, Playing game, GameWindow window)

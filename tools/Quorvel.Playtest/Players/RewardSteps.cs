@@ -19,6 +19,18 @@ public static class RewardSteps
             return game.WaitForDialog<T>();
         }
 
+        /// <summary>Takes whatever the end dialog holds out, until it has closed.</summary>
+        public void LeaveLevelEnd()
+        {
+            string[] buttons = ["EndDialog/NextBtn", "KeyBoxes/CloseBtn", "Prize/GetBtn", .. Enumerable.Range(0, 9).Select(i => $"KeyBoxes/Box{i}")];
+            for (var turn = 0; game.Dialog is EndDialog; turn++)
+            {
+                if (turn == 200) throw new PlayFailure("The end dialog does not close.");
+                if (game.FindAll(buttons[turn % buttons.Length]).FirstOrDefault(Playing.CanTap) is { } button) game.Tap(button);
+                game.Wait(0.2f);
+            }
+        }
+
         /// <summary>Taps a video button, sits through the video, and lets its reward arrive.</summary>
         public void WatchVideo(string button)
         {
