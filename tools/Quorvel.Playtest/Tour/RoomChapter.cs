@@ -54,7 +54,8 @@ sealed class RoomChapter : ITourChapter
         game.TapAndSettle("DecorateBtn");
         game.Press(game.RackPlace(5));
         game.MoveTo(Playing.PlaceOf(game.Find("RoomRacksTab")));
-        game.Wait(0.5f);
+        game.Wait(0.4f);
+        game.MoveTo(Playing.PlaceOf(game.Find("Tray")) * new Vector2(1.6f, 1.2f));
         tour.Shot("room-drop-zone");
         game.Release();
         game.TapAndSettle("PlaceBtn");

@@ -75,17 +75,22 @@ static class RoomIconArt
         canvas.Shadow(house, drop: 8, blur: 4);
         canvas.Stroke(house, "#3f8f8a", 13);
         canvas.Fill(house, Ink.Down("#6fcdf5", "#d9f8f0"));
-        canvas.Stroke(bars, "#fffaf0", 5);
-        canvas.Stroke(house, "#fffaf0", 7);
-        foreach (var (x, y, petal) in new (int, int, Color)[] { (-52, 26, "#ffd23e"), (52, 26, "#b070f0"), (0, 10, "#ff4f6e") })
+        canvas.Inside(house, () =>
         {
-            canvas.Stroke(Shape.Line(x, y, x, 60), "#3f9c3c", 5);
-            foreach (var lean in new[] { -52, 52 }) GreenhouseClutter.Leaf(canvas, new(x, 60), lean, 0.3f, "#62c24a");
-            canvas.At(x, y, () => canvas.Around(5, () => canvas.Draw(Shape.Circle(0, -11, 9), petal, petal.Darker(0.3f), 1.5f)));
-            canvas.Fill(Shape.Circle(x, y, 6.5f), Gold);
-        }
-
-        canvas.Draw(Shape.Rect(-90, 58, 180, 26, 9), Ink.Down("#ef9560", "#c4643a"), "#8a3f1e", 3.5f);
+            canvas.Fill(Shape.Circle(-30, -34, 46), Ink.Outward("#fffbd0", "#fffbd000"));
+            canvas.Fill(Shape.Oval(-46, 62, 70, 38).Plus(Shape.Oval(56, 64, 60, 32)), "#a5e0a8");
+            canvas.Fill(Shape.Path("M22-90H44L-50 70H-72ZM54-90H61L-33 70H-40Z"), Palette.Shine(0.3f));
+            canvas.Stroke(house, "#1f6f8a50", 16, blur: 3);
+        });
+        canvas.Stroke(bars, "#5fb0b0", 6);
+        canvas.Stroke(bars, "#fffaf0", 4);
+        canvas.Stroke(house, "#fffaf0", 7);
+        foreach (var (kind, x, scale) in new[] { (0, -47, 0.2f), (2, 47, 0.2f), (1, 0, 0.27f) })
+            canvas.Stamp(PottedPlants.Growing(kind, 1), x, 60 - (PottedPlants.Height / 2 - PottedPlants.Overhang) * scale, scale);
+        canvas.Draw(Shape.Rect(-84, 62, 168, 26, 7), Ink.Down("#c4643a", "#e08a55", "#c4643a"), "#8a3f1e", 3);
+        canvas.Stroke(Shape.Path("M-56 70V86M-19 70V86M19 70V86M56 70V86"), "#8a3f1e80", 2);
+        canvas.Draw(Shape.Rect(-92, 55, 184, 15, 7), Ink.Down("#ffc08f", "#e5854f"), "#8a3f1e", 3);
+        canvas.Stroke(Shape.Line(-82, 60, 30, 60), Palette.Shine(0.6f), 2.5f);
         canvas.Draw(Shape.Circle(0, -88, 8), Gold, "#d9780e", 2);
     }, scale: size / 200));
 

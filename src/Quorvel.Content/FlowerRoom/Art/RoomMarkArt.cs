@@ -63,8 +63,12 @@ static class RoomMarkArt
     /// <summary>The tray that takes a flower back into the warehouse.</summary>
     public static Sprite DropZone() => new(200, 200, canvas =>
     {
-        canvas.Draw(Shape.Rect(6, 6, 188, 188, 44), Ink.Down("#c9f08c", "#b4e562", "#7cc845"), "#4a9a2c", 6);
-        canvas.Stroke(Shape.Rect(24, 24, 152, 152, 28), "#ffffffc0", 6);
+        var lawn = Shape.Rect(30, 30, 140, 140, 28);
+        canvas.Draw(Shape.Rect(4, 4, 192, 192, 50), Ink.Down("#f0b877", "#c98544"), Palette.WoodDark, 5);
+        canvas.Stroke(Shape.Rect(12, 12, 176, 176, 43), Palette.Shine(0.45f), 3);
+        canvas.Fill(lawn, Ink.Down("#c9f08c", "#a4de5c", "#6dbd3e"));
+        canvas.Inside(lawn, () => canvas.Stroke(lawn.Moved(0, 5), "#2f6b1280", 18, blur: 7));
+        canvas.Stroke(lawn, Palette.WoodDark, 4);
     })
     { Border = new(70, 70, 70, 70) };
 

@@ -92,7 +92,9 @@ sealed partial class RoomPanel
     {
         var tray = new SceneObject("Tray").Stretched(new(0, -24, 0, -20))
             .With(new Image(RoomSprites.Get("Marks/DropZone")), out host.maskImage).Holding(
-                Kit.Rays(600, Color.White).At(0, 170),
+                Kit.Rays(620, Color.White).At(0, 170),
+                Image.Of(PottedPlants.InRoom(3, 2), "Left").Anchored(Anchor.BottomLeft).At(170, 10).Swaying(),
+                Image.Of(PottedPlants.InRoom(4, 2), "Right").Anchored(Anchor.BottomRight).At(-170, 10).Swaying(),
                 Kit.Picture(RoomSprites.Get("Icons/Crate"), 300).At(0, 170).Bobbing(),
                 Kit.Text("RoomDrop", TextStyle.On(Tone.Green), 880).At(0, -70));
         var zone = new BottomMaskCtrl(manager, warehouse, host.maskImage);

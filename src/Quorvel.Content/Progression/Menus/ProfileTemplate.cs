@@ -32,9 +32,9 @@ static class ProfileTemplate
 
     static SceneObject EditableCard(UserMsgCtrl card) => new SceneObject("Profile").With(card).Holding(
         MenuKit.Portrait(310, out card.avatar, out card.avatarFrame).At(-275, 0),
-        Kit.Field(520, out card.userName).Named("NameField").At(155, 44).Do(field => field.InChildren<Label>(true)!.MinFontSize = 26)
-            .Holding(Kit.Picture(KitArt.RoundButton(Tone.Blue), 96).At(240, -46).Holding(Kit.Glyph(Icon.Pencil, 42).At(0, 4))),
-        Kit.Label("", TextStyle.Body, out card.levelText, 500).At(155, -60));
+        Kit.Field(500, out card.userName).Named("NameField").At(145, 44).Do(field => field.InChildren<Label>(true)!.MinFontSize = 26)
+            .Holding(Kit.Picture(KitArt.RoundButton(Tone.Blue), 96).At(232, -50).Holding(Kit.Glyph(Icon.Pencil, 42).At(0, 4))),
+        Kit.Label("", TextStyle.Body, out card.levelText, 400).At(145, -60));
 
     static SceneObject Page(ProfilePicker page, UserMsgDialog dialog, string key, List<Toggle> tabs, float tabX)
     {

@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The rank dialog: the podium over five rows of the list, and its own copy of the profile.</summary>
 static class RankTemplate
 {
-    const float Width = 960, Height = 1560, RowWidth = 800, RowHeight = 140, RowGap = 8;
+    const float Width = 960, Height = 1560, RowWidth = 800, RowHeight = 135, RowGap = 14;
     const float ListHeight = PlayerRankWindow.itemsCount * (RowHeight + RowGap) - RowGap + 28, ListY = -325, PodiumY = 185;
 
     /// <summary>Where the steps of the podium stand, first place first: across, and the height of their tops.</summary>
@@ -81,7 +81,7 @@ static class RankTemplate
         return card.Holding(
             Kit.Picture(RankArt.Medals[0], 140, out row.rankShadow).Named("Medal").At(-305, 6),
             Kit.Label("", new(46, Color.White, Color.Clear), out row.rank, 156).Named("Rank").At(-305, 6),
-            MenuKit.Portrait(128, out row.icon, out row.iconMask).At(-155, 4),
+            MenuKit.Portrait(122, out row.icon, out row.iconMask).At(-155, 4),
             Kit.Column(-6,
                 MenuKit.Name(TextStyle.Body.Left, 360, out row.id),
                 Kit.Label("", TextStyle.Note.Left, out row.score, 360).Named("Level")).At(102, 4),

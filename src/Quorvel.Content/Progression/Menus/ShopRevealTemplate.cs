@@ -18,7 +18,7 @@ static class ShopRevealTemplate
         var praise = Kit.Text("ShopNew", TextStyle.Gold.Sized(110), 900).At(0, ItemY + 520);
         var shade = Kit.Shade(0, out var dark);
         overlay.anima = new(new Clip(ShopGetItem.showItemAnimaName, Ends)
-            .Alpha(dark, (0, 0), (0.2f, 0.86f))
+            .Alpha(dark, (0, 0), (0.2f, 0.94f))
             .Scale(parcel, (0, 0), (0.25f, 1, Ease.OutBack), (Opens - 0.08f, 1.25f), (Opens, 0))
             .Angle(parcel, (0.25f, 0), (0.34f, 9), (0.43f, -11), (0.52f, 13), (0.61f, -14), (0.7f, 0))
             .Scale(item, (Opens - 0.05f, 0), (Ends, 1, Ease.OutBack))

@@ -48,6 +48,8 @@ public sealed class TextField(Label label) : Component, IPressHandler
 
     protected override void OnDisable() => EndEditing();
 
+    protected override void OnQuit() => EndEditing();
+
     // After the updates, so that the key that ends the editing is not also seen by the game.
     protected override void OnLateUpdate()
     {

@@ -21,8 +21,6 @@ public sealed class GameHomeModeSelectBtn(GameMode mode, Button lockObj, Label? 
     {
         DialogManager.Instance.TextPrompt(string.Format(ShareClass.culture, GameText.unlockafterxxlevelTip, unLockLevel));
         AudioManager.Instance?.PlayExAudio(AudioType.UIClick);
-        // A shake begun during another would settle where that one happened to be.
-        Object.KillTweens(complete: true);
         Object.Shake(ShakeSeconds, ShakeStrength, ShakeVibrato, ShakeRandomness);
     }
 

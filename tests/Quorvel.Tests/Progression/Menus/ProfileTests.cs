@@ -50,6 +50,19 @@ public class ProfileTests
     }
 
     [Fact]
+    public void ANameThatIsStillBeingTypedIsKeptWhenTheWindowCloses()
+    {
+        var game = Playing.Classic(2);
+        game.GoHome();
+        game.Open<UserMsgDialog>("ProfileCard");
+        game.Tap("NameField");
+        game.Type("adow");
+
+        using var later = game.Restart();
+        Assert.Equal("Meadow", User.UserName());
+    }
+
+    [Fact]
     public void ANameTypedInTheRankDialogIsCutToSixteenAndShownAsPlainText()
     {
         const string Sixteen = "<b>Флора花园</b>🌷é";

@@ -106,6 +106,22 @@ public class RankTests
     }
 
     [Fact]
+    public void AClimbThatWaitedBehindAnotherDialogStartsOnThePlayersOldRow()
+    {
+        using var game = Playing.Classic(8);
+        game.Open<SettingDialog>("Setting");
+        PlayerRankDialog.TryShow(8);
+        game.Wait(0.5f);
+        game.Back();
+
+        var window = game.WaitForDialog<PlayerRankDialog>().window;
+        Assert.Equal(0, window.scrollRect.NormalizedPosition, 0.001f);
+        game.WaitUntil(() => window.showItem.fade == 1);
+        Assert.Equal(Playing.PlaceOf(window.scrollRect.Object).Y, Playing.PlaceOf(window.showItem.Object).Y, tolerance: 3f);
+        game.WaitUntil(() => window.isFinish);
+    }
+
+    [Fact]
     public void TheSameRankShowsTheSameOpponentInEveryLaunch()
     {
         List<(string Rank, string Name, Sprite? Avatar, Sprite? Frame)> Field(int seed)

@@ -17,11 +17,17 @@ public sealed class UserMsgCtrl : Component
 
     public void UpdateAll()
     {
-        UpdateAvatar(SpriteManager.user.avatarData.asset.datas[User.CurAvatar()].sprite);
-        UpdateAvatarFrame(SpriteManager.user.frameData.asset.datas[User.CurFrame()].sprite);
-        ShowName(User.UserName());
+        UpdateAvatar();
+        UpdateAvatarFrame();
+        UpdateName();
         UpdateLevelText();
     }
+
+    public void UpdateAvatar() => UpdateAvatar(SpriteManager.user.avatarData.asset.datas[User.CurAvatar()].sprite);
+
+    public void UpdateAvatarFrame() => UpdateAvatarFrame(SpriteManager.user.frameData.asset.datas[User.CurFrame()].sprite);
+
+    public void UpdateName() => ShowName(User.UserName());
 
     /// <summary>Shows a picture without choosing it.</summary>
     public void UpdateAvatar(Sprite sprite) => avatar?.Sprite = sprite;

@@ -73,7 +73,13 @@ public sealed class ShopDialog : Dialog
     public void ShowGetItem(int idx)
     {
         responseESC = false;
-        (itemImage.Sprite, itemText.Text) = OpenTab.Cells[idx].GetItem();
+        var (picture, name) = OpenTab.Cells[idx].GetItem();
+        ShowGetItem(picture, name);
+    }
+
+    public void ShowGetItem(Sprite? sprite, string name)
+    {
+        (itemImage.Sprite, itemText.Text) = (sprite, name);
         getItem.Object.SetActive(true);
         getItem.ShowItem();
     }
@@ -87,9 +93,11 @@ public sealed class ShopDialog : Dialog
     /// <summary>Puts the item that was bought last to use.</summary>
     public void UpdateItem()
     {
-        shopingBuf?.Invoke();
+        ShopingBuf();
         OpenTab.UpdateCells();
     }
+
+    public void ShopingBuf() => shopingBuf?.Invoke();
 
     /// <summary>Pays a video's coins at once, with no video and no burst.</summary>
     public void Watchvideos()

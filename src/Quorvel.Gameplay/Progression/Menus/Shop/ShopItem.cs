@@ -23,7 +23,9 @@ public abstract class ShopItem : Component
         toggle.Changed = OnValueChange;
     }
 
-    public (Sprite? Picture, string Name) GetItem() => (item.Sprite, languageText.label.Text);
+    public (Sprite? Picture, string Name) GetItem() => (GetItemSprite(), languageText.label.Text);
+
+    public Sprite? GetItemSprite() => item.Sprite;
 
     public void UpdateItemState(ItemType type, int curItemIdx)
     {
