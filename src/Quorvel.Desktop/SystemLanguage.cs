@@ -7,6 +7,7 @@ namespace Quorvel.Desktop;
 static partial class SystemLanguage
 {
     const uint Utf8 = 0x08000100;
+    const string WindowsSettings = @"HKEY_CURRENT_USER\Control Panel\International";
     const string CoreFoundation = "/System/Library/Frameworks/CoreFoundation.framework/CoreFoundation";
 
     public static string Current => (FromEnvironment() ?? FromSystem())?.Split('.', '@')[0] switch
@@ -16,11 +17,12 @@ static partial class SystemLanguage
     };
 
     static string? FromEnvironment() =>
-        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value is not (null or ""));
+        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(value => value is not (null or ""));
 
     static unsafe string? FromSystem()
     {
-        if (OperatingSystem.IsWindows()) return Registry.GetValue(@"HKEY_CURRENT_USER\Control Panel\International", "LocaleName", null) as string;
+        if (OperatingSystem.IsWindows()) return Registry.GetValue(WindowsSettings, "LocaleName", null) as string;
         if (!OperatingSystem.IsMacOS()) return null;
         var name = stackalloc sbyte[64];
         return CFStringGetCString(CFArrayGetValueAtIndex(CFLocaleCopyPreferredLanguages(), 0), name, 64, Utf8) != 0 ? new(name) : null;

@@ -5,7 +5,7 @@ var only = new Option<string>("--only") { Description = "Only those whose names 
 
 var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
 var size = CommandLine.SizeOption();
-var language = new Option<string>("--language") { Description = "The device's language, such as de or zh_TW.", DefaultValueFactory = _ => "en_US" };
+var language = new Option<string>("--language") { Description = "A locale such as de or zh_TW.", DefaultValueFactory = _ => "en_US" };
 var tour = new Command("tour", "Play through the game in the window and save a picture of each screen.") { folder, size, language, only };
 tour.SetAction(given => Tour.Run(given.GetValue(folder)!, given.GetValue(size), given.GetValue(language)!, given.GetValue(only)!) ? 0 : 1);
 

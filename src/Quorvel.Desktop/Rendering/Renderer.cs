@@ -23,7 +23,8 @@ sealed unsafe class Renderer
     {
         Rlgl.EnableVertexArray(vertexArray);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, MostQuads * sizeof(Quad), true);
-        (int Size, int Type, int Offset)[] attributes = [(3, Rlgl.FLOAT, 0), (2, Rlgl.FLOAT, 12), (2, Rlgl.FLOAT, 20), (4, Rlgl.UNSIGNED_BYTE, 28)];
+        (int Size, int Type, int Offset)[] attributes =
+            [(3, Rlgl.FLOAT, 0), (2, Rlgl.FLOAT, 12), (2, Rlgl.FLOAT, 20), (4, Rlgl.UNSIGNED_BYTE, 28)];
         foreach (var (index, (size, type, offset)) in attributes.Index())
         {
             Rlgl.SetVertexAttribute((uint)index, size, type, type != Rlgl.FLOAT, sizeof(Corner), offset);

@@ -116,8 +116,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Stamp(flower, IconSize / 2, IconSize / 2, IconSize / flower.Size.X);
-        var pixels = (void*)bitmap.GetPixels();
-        Raylib.SetWindowIcon(new() { Data = pixels, Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        var icon = new Raylib_cs.Image { Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetWindowIcon(icon with { Data = (void*)bitmap.GetPixels() });
     }
 
     Missing Stage(TimeSpan patience)

@@ -30,9 +30,11 @@ public sealed class Clip(string name, float length, bool loop = false)
 
     public Clip Angle(SceneObject target, params Curve.Key[] keys) => Track(angle => target.Angle = angle, keys);
 
-    public Clip X(SceneObject target, params Curve.Key[] keys) => Track(x => target.AnchoredPosition = target.AnchoredPosition with { X = x }, keys);
+    public Clip X(SceneObject target, params Curve.Key[] keys) =>
+        Track(x => target.AnchoredPosition = target.AnchoredPosition with { X = x }, keys);
 
-    public Clip Y(SceneObject target, params Curve.Key[] keys) => Track(y => target.AnchoredPosition = target.AnchoredPosition with { Y = y }, keys);
+    public Clip Y(SceneObject target, params Curve.Key[] keys) =>
+        Track(y => target.AnchoredPosition = target.AnchoredPosition with { Y = y }, keys);
 
     public Clip Alpha(Drawable target, params Curve.Key[] keys) => Track(alpha => target.Alpha = alpha, keys);
 

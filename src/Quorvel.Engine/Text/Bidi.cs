@@ -59,7 +59,13 @@ static class Bidi
         for (var i = 0; i < kinds.Length; i++)
         {
             var (after, before) = (i > 0 && Rune.IsDigit(text[i - 1]), i + 1 < kinds.Length && Rune.IsDigit(text[i + 1]));
-            var joins = text[i].Value switch { '.' or ',' or ':' or '/' or '-' => after && before, '+' or '×' or '#' => before, '%' => after, _ => false };
+            var joins = text[i].Value switch
+            {
+                '.' or ',' or ':' or '/' or '-' => after && before,
+                '+' or '×' or '#' => before,
+                '%' => after,
+                _ => false,
+            };
             if (joins) kinds[i] = Kind.Number;
         }
     }

@@ -6,10 +6,11 @@ namespace Quorvel.Engine;
 /// </summary>
 public sealed partial class Label(string text = "", float fontSize = 48) : Graphic
 {
-    const float ShrinkStep = 0.95f;
+    const float ShrinkStep = 0.95f, NoLimit = 1e6f;
 
     TextLayout? layout;
     Vector2 laidOutFor;
+    (float Width, Vector2 Size)? preferred;
 
     public string Text { get; set => Change(ref field, value); } = text;
     public float FontSize { get; set => Change(ref field, value); } = fontSize;
@@ -39,19 +40,24 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
     public bool Overflows => !Fits(Layout);
 
     /// <summary>The size of the text at its full font size, wrapped to the present width.</summary>
-    public Vector2 PreferredSize => (preferred = preferred is { } known && known.Width == Room.X ? known : (Room.X, LayOut(Pieces(), FontSize).Size)).Value.Size;
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            if (preferred?.Width != Room.X) preferred = (Room.X, LayOut(Pieces(), FontSize).Size);
+            return preferred.Value.Size;
+        }
+    }
 
     /// <summary>The box of each line, in the object's own coordinates.</summary>
     public IEnumerable<Rect> LineBoxes => Layout.Lines(Object.Rect, Alignment).Select(line => line.Box);
-
-    (float Width, Vector2 Size)? preferred;
 
     Vector2 Room
     {
         get
         {
             var size = Object.Size;
-            return new(AutoWidth ?? (size.X > 0 ? size.X : float.PositiveInfinity), size.Y > 0 ? size.Y : float.PositiveInfinity);
+            return new(AutoWidth ?? (size.X > 0 ? size.X : NoLimit), size.Y > 0 ? size.Y : NoLimit);
         }
     }
 
@@ -59,10 +65,13 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
     {
         get
         {
-            if (layout is not null && Vector2.Min(Room, new(1e6f)) is var room && Vector2.DistanceSquared(laidOutFor, room) < 0.01f) return layout;
+            if (layout is not null && Vector2.DistanceSquared(laidOutFor, Room) < 0.01f) return layout;
             var pieces = Pieces();
-            (layout, laidOutFor) = (LayOut(pieces, FontSize), Vector2.Min(Room, new(1e6f)));
-            while (!Fits(layout) && layout.FontSize > MinFontSize) layout = LayOut(pieces, Math.Max(layout.FontSize * ShrinkStep, MinFontSize));
+            (layout, laidOutFor) = (LayOut(pieces, FontSize), Room);
+            while (!Fits(layout) && layout.FontSize > MinFontSize)
+            {
+                layout = LayOut(pieces, Math.Max(layout.FontSize * ShrinkStep, MinFontSize));
+            }
             return layout;
         }
     }
@@ -80,7 +89,7 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
         return TextPiece.Split(Markup.Read(Text, FontSize, RichText), [Font ?? standard, standard, .. Font.All]);
     }
 
-    TextLayout LayOut(List<TextPiece> pieces, float size) => new(pieces, size, Wrap && AutoWidth is null ? Room.X : float.PositiveInfinity, LineSpacing);
+    TextLayout LayOut(List<TextPiece> pieces, float size) => new(pieces, size, Wrap && AutoWidth is null ? Room.X : NoLimit, LineSpacing);
 
     // A line's box has some air above and below its letters, so a rectangle as high as the font size holds one line.
     bool Fits(TextLayout candidate) => candidate.Size.X <= Room.X + 0.5f && candidate.Size.Y - 0.2f * candidate.FontSize <= Room.Y + 0.5f;

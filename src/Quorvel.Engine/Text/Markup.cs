@@ -28,7 +28,8 @@ static partial class Markup
 
         void AddUpTo(int end)
         {
-            runes.AddRange(text[from..end].EnumerateRunes().Where(rune => rune.Value != '\r').Select(rune => new StyledRune(rune, scales.Peek(), colors.Peek())));
+            runes.AddRange(text[from..end].EnumerateRunes().Where(rune => rune.Value != '\r')
+                .Select(rune => new StyledRune(rune, scales.Peek(), colors.Peek())));
             from = end;
         }
     }

@@ -15,8 +15,9 @@ sealed class TextLayout
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
-            var word = piece.Width + pieces.Skip(i + 1).TakeWhile(next => next is { StartsWord: false, IsSpace: false }).Sum(next => next.Width);
-            var overflows = piece is { StartsWord: true, IsSpace: false } && lines[^1].Count > 0 && WidthOf(lines[^1]) + word * fontSize > maxWidth + 0.01f;
+            var restOfWord = pieces.Skip(i + 1).TakeWhile(next => next is { StartsWord: false, IsSpace: false });
+            var overflows = piece is { StartsWord: true, IsSpace: false } && lines[^1].Count > 0
+                && WidthOf([.. lines[^1], piece, .. restOfWord]) > maxWidth + 0.01f;
             if (piece.IsLineBreak || overflows) EndLine();
             if (!piece.IsLineBreak) lines[^1].Add(piece);
         }

@@ -22,12 +22,13 @@ sealed record TextPiece(Font Font, ShapedRun Run, StyledRune First, int Level, b
         for (int start = 0, end; start < text.Count; start = end)
         {
             var (first, font) = (text[start], FontFor(text[start].Rune, fonts));
-            bool Continues(int i) => IsMark(text[i].Rune) || (!MayBreakBefore(text, i) && !IsBlank(text[i].Rune) && levels[i] == levels[start]
-                && text[i] with { Rune = first.Rune } == first && FontFor(text[i].Rune, fonts) == font);
+            bool Continues(int i) => IsMark(text[i].Rune)
+                || (!MayBreakBefore(text, i) && !IsBlank(text[i].Rune) && levels[i] == levels[start]
+                    && text[i] with { Rune = first.Rune } == first && FontFor(text[i].Rune, fonts) == font);
             end = start + 1;
             while (end < text.Count && Continues(end)) end++;
 
-            var characters = IsBlank(first.Rune) && first.Rune.Value < ' ' ? " " : string.Concat(text[start..end].Select(styled => styled.Rune));
+            var characters = first.Rune.Value < ' ' ? " " : string.Concat(text[start..end].Select(styled => styled.Rune));
             pieces.Add(new(font, font.Shape(characters, levels[start] % 2 == 1), first, levels[start], MayBreakBefore(text, start)));
         }
         return pieces;
@@ -38,7 +39,8 @@ sealed record TextPiece(Font Font, ShapedRun Run, StyledRune First, int Level, b
     static bool IsBlank(Rune rune) => rune.Value is <= ' ' or '\u200b';
 
     static bool IsMark(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark || rune.Value is 0x200C or 0x200D;
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+        || rune.Value is 0x200C or 0x200D;
 
     static bool IsIdeographic(Rune rune) => rune.Value is >= 0x3000 and <= 0x30FF or >= 0x3400 and <= 0x9FFF or >= 0xFF00 and <= 0xFF60;
 

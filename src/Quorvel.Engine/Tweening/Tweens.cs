@@ -15,12 +15,14 @@ public static class Tweens
             }
         }
 
-        public bool IsTweening() => Tween.StageOf(target).Tweens.Exists(tween => tween.Target == target && tween.IsListed && tween.IsPlaying);
+        public bool IsTweening() =>
+            Tween.StageOf(target).Tweens.Exists(tween => tween.Target == target && tween.IsListed && tween.IsPlaying);
     }
 
     extension(SceneObject self)
     {
-        public Tween TweenPosition(Vector3 to, float seconds) => Tween.Value(self, () => self.Position, to, seconds, at => self.Position = at);
+        public Tween TweenPosition(Vector3 to, float seconds) =>
+            Tween.Value(self, () => self.Position, to, seconds, at => self.Position = at);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.Value(self, () => self.LocalPosition, to, seconds, at => self.LocalPosition = at);
@@ -33,7 +35,8 @@ public static class Tweens
 
         public Tween TweenScale(float to, float seconds) => self.TweenScale(new Vector3(to, to, 1), seconds);
 
-        public Tween TweenScale(Vector3 to, float seconds) => Tween.Value(self, () => self.LocalScale, to, seconds, scale => self.LocalScale = scale);
+        public Tween TweenScale(Vector3 to, float seconds) =>
+            Tween.Value(self, () => self.LocalScale, to, seconds, scale => self.LocalScale = scale);
 
         /// <summary>Turns about z through the whole difference: from 0 to 720 is two turns.</summary>
         public Tween TweenAngle(float to, float seconds) => Tween.Value(self, () => self.Angle, to, seconds, angle => self.Angle = angle);
@@ -92,7 +95,9 @@ public static class Tweens
     static Tween Turn(SceneObject target, Func<Vector3> get, Vector3 to, float seconds, bool shortestWay, Action<Vector3> set) =>
         new ValueTween<Vector3>(target, seconds, get, (from, t) =>
         {
-            var turn = shortestWay ? new(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z)) : to - from;
+            var turn = shortestWay
+                ? new(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z))
+                : to - from;
             set(to - turn * (1 - t));
         });
 }

@@ -26,7 +26,8 @@ public sealed class LaunchTests : IDisposable
     public void ASecondCopyIsTurnedAwayAndTheFirstQuitsCleanlyWhenTerminated()
     {
         using var first = Start("", display: true);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(folder.FullName, Storage.PreferencesName)), TimeSpan.FromSeconds(60)));
+        var firstSave = Path.Combine(folder.FullName, Storage.PreferencesName);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(firstSave), TimeSpan.FromSeconds(60)));
         using var second = Start("", display: true);
         var complaint = second.StandardError.ReadToEnd();
         Process.Start("sh", ["-c", $"kill -TERM {first.Id}"]).Dispose();
@@ -40,7 +41,11 @@ public sealed class LaunchTests : IDisposable
     Process Start(string options, bool display)
     {
         var dataDir = options.Contains("--data-dir") ? "" : $"--data-dir \"{folder.FullName}\"";
-        var start = new ProcessStartInfo("dotnet", $"Quorvel.dll {dataDir} {options}") { RedirectStandardError = true, WorkingDirectory = AppContext.BaseDirectory };
+        var start = new ProcessStartInfo("dotnet", $"Quorvel.dll {dataDir} {options}")
+        {
+            RedirectStandardError = true,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
         if (!display) start.Environment.Remove("DISPLAY");
         return Process.Start(start)!;
     }

@@ -13,11 +13,13 @@ public class WindowTests
         var disc = Sprite.Centered(400, 400, canvas => canvas.Fill(Shape.Circle(0, 0, 200), Color.White));
         Scenes.Add(new SceneObject("mask").With(new SpriteMask(disc), out var mask));
         Scenes.Add(new SceneObject("sheet").With(new SpriteRenderer(Sprite.Solid) { Size = new(6), Color = "#ff0000", Mask = mask }));
-        bench.Canvas.AddChild(new SceneObject("label").At(0, 220).With(new Label("مستوى <color=#0000ff>1</color><color=#00ff00>2</color>", 64)));
+        bench.Canvas.AddChild(new SceneObject("label").At(0, 220)
+            .With(new Label("مستوى <color=#0000ff>1</color><color=#00ff00>2</color>", 64)));
         bench.Frames(1);
         using var picture = SKBitmap.FromImage(window.Photograph());
 
-        bool IsRedAt(float x, float y) => Camera.Main.WorldToScreen(new(x, y, 0)) is var at && picture.GetPixel((int)at.X, 599 - (int)at.Y).Red > 240;
+        bool IsRedAt(float x, float y) =>
+            Camera.Main.WorldToScreen(new(x, y, 0)) is var at && picture.GetPixel((int)at.X, 599 - (int)at.Y).Red > 240;
         Assert.True(IsRedAt(0, 1.9f) && IsRedAt(0, -1.9f) && IsRedAt(1.3f, 1.3f));
         Assert.False(IsRedAt(0, 2.15f) || IsRedAt(0, -2.15f) || IsRedAt(1.6f, 1.6f));
 

@@ -51,7 +51,8 @@ public class LifecycleTests
         var (owner, start, open) = (Scenes.Add(new("owner")).Add(new CanvasScaler()), Clock.Frame, false);
         IEnumerator<Wait> Story()
         {
-            foreach (var wait in (Wait[])[Wait.Frames(0), Wait.Frames(2), Wait.EndOfFrame, Wait.Seconds(0.1f), Wait.Until(() => open), Wait.Frame])
+            Wait[] waits = [Wait.Frames(0), Wait.Frames(2), Wait.EndOfFrame, Wait.Seconds(0.1f), Wait.Until(() => open), Wait.Frame];
+            foreach (var wait in waits)
             {
                 yield return wait;
                 steps.Add($"{Clock.Frame - start}");

@@ -66,7 +66,8 @@ public class TweenTests
     public void ClipsRaiseTheirEventsAndAnimatorsFollowTheirFlags()
     {
         Clip Marked(string name, bool loop = false) => new Clip(name, 0.1f, loop).Event(0.1f, () => calls.Add(name));
-        var animator = new Animator(Marked("bud"), Marked("open"), Marked("sway", loop: true)).When("wet", true, "bud", "open").Then("open", "sway");
+        var animator = new Animator(Marked("bud"), Marked("open"), Marked("sway", loop: true)).When("wet", true, "bud", "open")
+            .Then("open", "sway");
         Scenes.Add(new SceneObject("flower").With(animator));
         bench.Frames(20);
         animator.SetBool("wet", true);

@@ -24,9 +24,11 @@ public class UiTests
     [Fact]
     public void DraggingAListScrollsItInsteadOfClickingAndItStopsAtItsEnd()
     {
-        var rows = new SceneObject("rows").Anchored(Anchor.Top).Pivoted(Anchor.Top).With(new StackLayout(horizontal: false, 10) { FitsContent = true })
+        var rows = new SceneObject("rows").Anchored(Anchor.Top).Pivoted(Anchor.Top)
+            .With(new StackLayout(horizontal: false, 10) { FitsContent = true })
             .Holding(Enumerable.Range(0, 10).Select(i => Button($"{i}", 0, 0)));
-        bench.Canvas.AddChild(new SceneObject("list").Sized(100, 200).With(new RectMask(), new HitArea()).With(new ScrollView(rows), out var list).Holding(rows));
+        bench.Canvas.AddChild(new SceneObject("list").Sized(100, 200).With(new RectMask(), new HitArea())
+            .With(new ScrollView(rows), out var list).Holding(rows));
         bench.Frames(1);
         Assert.Equal((590, 1), (rows.Size.Y, list.NormalizedPosition));
 
@@ -41,8 +43,10 @@ public class UiTests
     public void RectanglesFollowTheViewThroughAResize()
     {
         bench.Canvas.With(new CanvasScaler()).Holding(
-            new SceneObject("sheet").Stretched(new(10, 20, 30, 40)).As(out var sheet).Holding(new SceneObject("corner").Anchored(Anchor.TopRight).As(out var corner)));
-        foreach (var (view, canvas) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(540, 1170), new(1080, 2340)), (new(720, 960), new(1440, 1920))])
+            new SceneObject("sheet").Stretched(new(10, 20, 30, 40)).As(out var sheet).Holding(new SceneObject("corner")
+                .Anchored(Anchor.TopRight).As(out var corner)));
+        (Vector2, Vector2)[] shapes = [(new(540, 1170), new(1080, 2340)), (new(720, 960), new(1440, 1920))];
+        foreach (var (view, canvas) in shapes)
         {
             bench.App.ViewSize = view;
             bench.Frames(1);
@@ -69,7 +73,8 @@ public class UiTests
     [Fact]
     public void ATextFieldKeepsTheKeyboardAndCountsWholeCharacters()
     {
-        var field = bench.Canvas.AddChild(new SceneObject("field").Sized(200, 50).With(new Label(), out var label)).Add(new TextField(label) { MaxLength = 3 });
+        var field = bench.Canvas.AddChild(new SceneObject("field").Sized(200, 50).With(new Label(), out var label))
+            .Add(new TextField(label) { MaxLength = 3 });
         bench.Touch(Vector2.Zero);
         bench.App.Input.Type("qe\u0301𠮷x");
         bench.App.Input.PressKey(Key.Q);
@@ -91,5 +96,6 @@ public class UiTests
         Assert.Equal((lid, cell, null), (RayAt(2.4f).Cast(), RayAt(2.4f).Cast(layer: 3), RayAt(2.6f).Cast()));
     }
 
-    SceneObject Button(string name, float x, float y) => new SceneObject(name).At(x, y).Sized(50, 50).With(new Image(), new Button(() => clicks.Add(name)));
+    SceneObject Button(string name, float x, float y) =>
+        new SceneObject(name).At(x, y).Sized(50, 50).With(new Image(), new Button(() => clicks.Add(name)));
 }

@@ -12,10 +12,11 @@ sealed class SwarmScene : IBenchScene
         var flower = Assets.Sprite(BloomSprites.Whole('R'));
         for (var i = 0; i < 2000; i++)
         {
-            var sprite = Scenes.Add(new SceneObject("Flower").At(i % 40 / 4f - 5, i / 40 / 3f - 8).Scaled(0.12f).With(new SpriteRenderer(flower)));
+            var sprite = Scenes.Add(new SceneObject("Flower").At(i % 40 / 4f - 5, i / 40 / 3f - 8).Scaled(0.12f)
+                .With(new SpriteRenderer(flower)));
             sprite.TweenLocalPosition(sprite.LocalPosition + Vector3.UnitY, 1 + i % 7 / 7f).Looped(type: LoopType.Yoyo);
         }
-        var petals = new ParticleSystem { Sprites = [flower], Size = 0.3f, Speed = (1, 5), Lifetime = 2, Rate = 300, MaxParticles = 500, Loop = true };
+        var petals = new ParticleSystem { Sprites = [flower], Size = 0.3f, Speed = (1, 5), Rate = 600, MaxParticles = 500, Loop = true };
         Scenes.Add(new SceneObject("Petals").With(petals));
         petals.Play();
         game.Wait(3);

@@ -8,7 +8,8 @@ public sealed partial class Playing
     Vector2 pointer;
 
     public IEnumerable<SceneObject> ActiveObjects =>
-        App.Overlay.Objects.Concat(App.Stage.Objects).SelectMany(tree => tree.Tree(includeInactive: false)).Where(node => node.ActiveInHierarchy);
+        App.Overlay.Objects.Concat(App.Stage.Objects).SelectMany(tree => tree.Tree(includeInactive: false))
+            .Where(node => node.ActiveInHierarchy);
 
     /// <summary>The words of every label that is up.</summary>
     public IEnumerable<string> Texts => ActiveObjects.SelectMany(node => node.All<Label>()).Select(label => label.Text);
@@ -19,7 +20,8 @@ public sealed partial class Playing
     /// <summary>Whether a tap on the middle of a control would land on it.</summary>
     public static bool CanTap(SceneObject target)
     {
-        var hit = target.ActiveInHierarchy && new Rect(default, Screen.Size).Contains(PlaceOf(target)) ? Pointer.HitAt(PlaceOf(target)) : null;
+        if (!target.ActiveInHierarchy || !new Rect(default, Screen.Size).Contains(PlaceOf(target))) return false;
+        var hit = Pointer.HitAt(PlaceOf(target));
         while (hit is not null && hit != target) hit = hit.Parent;
         return hit is not null;
     }
@@ -38,7 +40,8 @@ public sealed partial class Playing
         });
     }
 
-    public SceneObject Find(string path) => FindAll(path).FirstOrDefault() ?? throw new PlayFailure($"There is no \"{path}\". {Whereabouts}");
+    public SceneObject Find(string path) =>
+        FindAll(path).FirstOrDefault() ?? throw new PlayFailure($"There is no \"{path}\". {Whereabouts}");
 
     public bool Sees(string path) => FindAll(path).Any();
 

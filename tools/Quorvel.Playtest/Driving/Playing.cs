@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvel.Playtest;
 
-/// <summary>A launch of the whole game on a fixed clock, played as a player would. Tests and tools both drive the game through it.</summary>
+/// <summary>A launch of the whole game on a fixed clock, played as a player would, by tests and tools alike.</summary>
 public sealed partial class Playing : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -117,5 +117,5 @@ public sealed partial class Playing : IDisposable
 
     public void Dispose() => App.Quit();
 
-    string Whereabouts => $"The scene is \"{Scenes.ActiveName}\", the dialog {Dialog?.GetType().Name ?? "none"}.";
+    public string Whereabouts => $"The scene is \"{Scenes.ActiveName}\", the dialog {Dialog?.GetType().Name ?? "none"}.";
 }

@@ -55,7 +55,8 @@ public sealed partial class Monkey
         Parallel.For(0, count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
         {
             var monkey = monkeys[i] = Play(firstSeed + i, minutes);
-            Console.WriteLine($"seed {firstSeed + i}: {(monkey.Failure is { } failure ? $"FAILED. {failure}" : $"ok, {monkey.Wins} levels won")}");
+            var outcome = monkey.Failure is { } failure ? $"FAILED. {failure}" : $"ok, {monkey.Wins} levels won";
+            Console.WriteLine($"seed {firstSeed + i}: {outcome}");
         });
         Console.WriteLine($"reached: {string.Join(", ", monkeys.SelectMany(monkey => monkey.Reached).Distinct().Order())}");
         return monkeys.All(monkey => monkey.Failure is null);
@@ -89,7 +90,7 @@ public sealed partial class Monkey
         if (unlocked && (BoardIsInView || TappableControls.Any(node => node.InParents<UIBlocker>() is null))) lastResponsive = frames;
         if (BlockedFor > LongestBlock)
         {
-            throw new MonkeyAlarm($"Input has been blocked for {LongestBlock} s in \"{Scenes.ActiveName}\" ({game.Dialog?.GetType().Name}).");
+            throw new MonkeyAlarm($"Input has been blocked for {LongestBlock} s. {game.Whereabouts}");
         }
     }
 

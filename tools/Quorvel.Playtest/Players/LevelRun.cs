@@ -26,14 +26,18 @@ public static class LevelRun
     public static (int Played, SortedDictionary<int, string> Failures) Play(GameMode mode, string? folder = null, int every = 1)
     {
         var texts = new ConcurrentDictionary<string, string>();
-        string Read(string path) => texts.GetOrAdd(path, _ => File.ReadAllText(
-            folder is not null && Path.Combine(folder, Path.GetFileName(path)) is var own && File.Exists(own) ? own : AssetFolder.PathOf(path)));
+        string Read(string path) => texts.GetOrAdd(path, _ =>
+        {
+            var own = folder is null ? null : Path.Combine(folder, Path.GetFileName(path));
+            return File.ReadAllText(File.Exists(own) ? own : AssetFolder.PathOf(path));
+        });
         PlaySetup Setup() => new() { Adapt = host => host with { ReadAsset = Read } };
 
         using var first = new Playing(Setup()).Enter(mode);
         var levels = Enumerable.Range(1, LevelTable.Of(mode).Count).Where(level => (level - 1) % every == 0).ToList();
         var failures = new ConcurrentDictionary<int, string>();
-        Parallel.ForEach(Partitioner.Create(levels, loadBalance: true), new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, level =>
+        var onAllCores = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(Partitioner.Create(levels, loadBalance: true), onAllCores, level =>
         {
             try
             {

@@ -22,7 +22,8 @@ public static class RewardSteps
         /// <summary>Takes whatever the end dialog holds out, until it has closed.</summary>
         public void LeaveLevelEnd()
         {
-            string[] buttons = ["EndDialog/NextBtn", "KeyBoxes/CloseBtn", "Prize/GetBtn", .. Enumerable.Range(0, 9).Select(i => $"KeyBoxes/Box{i}")];
+            string[] buttons =
+                ["EndDialog/NextBtn", "KeyBoxes/CloseBtn", "Prize/GetBtn", .. Enumerable.Range(0, 9).Select(i => $"KeyBoxes/Box{i}")];
             for (var turn = 0; game.Dialog is EndDialog; turn++)
             {
                 if (turn == 200) throw new PlayFailure("The end dialog does not close.");

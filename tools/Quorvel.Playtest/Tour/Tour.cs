@@ -14,7 +14,8 @@ public sealed class Tour(GameWindow window, string folder, string language)
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(size ?? new(540, 960), vsync: false);
         var passed = true;
-        foreach (var chapter in Everything.Of<ITourChapter>().Where(chapter => chapter.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        bool IsWanted(ITourChapter chapter) => chapter.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase);
+        foreach (var chapter in Everything.Of<ITourChapter>().Where(IsWanted))
         {
             try
             {
@@ -38,6 +39,9 @@ public sealed class Tour(GameWindow window, string folder, string language)
         File.WriteAllBytes(Path.Combine(folder, name + ".png"), png.ToArray());
         window.Present();
         Console.WriteLine($"{name}.png");
-        foreach (var label in Scenes.FindAll<Label>().Where(label => label.Overflows)) Console.WriteLine($"  overflows: {label.Object.Path}");
+        foreach (var label in Scenes.FindAll<Label>().Where(label => label.Overflows))
+        {
+            Console.WriteLine($"  overflows: {label.Object.Path}");
+        }
     }
 }

@@ -53,7 +53,8 @@ public sealed partial class DrawList
         for (var i = 0; i < polygon.Length; previous = i++)
         {
             var depth = Vector4.Dot(plane, new(polygon[i].Point, 1));
-            if (depth >= 0 != previousDepth >= 0) kept[count++] = polygon[previous].Toward(polygon[i], previousDepth / (previousDepth - depth));
+            var crosses = depth >= 0 != previousDepth >= 0;
+            if (crosses) kept[count++] = polygon[previous].Toward(polygon[i], previousDepth / (previousDepth - depth));
             if (depth >= 0) kept[count++] = polygon[i];
             previousDepth = depth;
         }

@@ -20,7 +20,8 @@ public sealed class LineRenderer : Drawable
             if (stretch.XY() == default) continue;
             var across = Vector3.Normalize(new(-stretch.Y, stretch.X, 0)) * Width / 2;
             var repeats = Sprite is null ? 1 : Math.Max(MathF.Round(stretch.Length() / Width * sprite.Size.Y / sprite.Size.X), 1);
-            for (var n = 0.5f; n < repeats; n++) list.Add(Points[i] + stretch * n / repeats, stretch / repeats / 2, across, Rect.Unit, Color);
+            var step = stretch / repeats;
+            for (var n = 0.5f; n < repeats; n++) list.Add(Points[i] + step * n, step / 2, across, Rect.Unit, Color);
         }
     }
 }

@@ -9,7 +9,8 @@ public static class Building
     extension(SceneObject self)
     {
         /// <summary>Relative to its anchors, which are the parent's middle unless set.</summary>
-        public SceneObject At(float x, float y, float z = 0) => self.At(new Vector2(x, y)).Do(_ => self.LocalPosition = self.LocalPosition with { Z = z });
+        public SceneObject At(float x, float y, float z = 0) =>
+            self.At(new Vector2(x, y)).Do(_ => self.LocalPosition = self.LocalPosition with { Z = z });
 
         public SceneObject At(Vector2 position) => self.Do(_ => self.AnchoredPosition = position);
 
@@ -28,7 +29,8 @@ public static class Building
         public SceneObject Pivoted(Vector2 pivot) => self.Do(_ => self.Pivot = pivot);
 
         /// <summary>Fills its parent, less a margin.</summary>
-        public SceneObject Stretched(Insets margin = default) => self.Anchored(Vector2.Zero, Vector2.One).Sized(-margin.Total.X, -margin.Total.Y)
+        public SceneObject Stretched(Insets margin = default) => self.Anchored(Vector2.Zero, Vector2.One)
+            .Sized(-margin.Total.X, -margin.Total.Y)
             .At(new Vector2(margin.Left, margin.Bottom) - margin.Total * self.Pivot);
 
         public SceneObject Named(string name) => self.Do(_ => self.Name = name);

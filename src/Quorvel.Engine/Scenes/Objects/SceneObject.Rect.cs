@@ -37,6 +37,12 @@ public sealed partial class SceneObject
 
     Vector2 AnchorSpan => AnchorMin == AnchorMax || parent is null ? default : parent.Size * (AnchorMax - AnchorMin);
 
-    Vector2 AnchorPoint =>
-        parent is not null && AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot is var away && away != default ? away * parent.Size : default;
+    Vector2 AnchorPoint
+    {
+        get
+        {
+            var fromParentPivot = parent is null ? default : AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot;
+            return fromParentPivot == default ? default : fromParentPivot * parent!.Size;
+        }
+    }
 }

@@ -101,7 +101,8 @@ public sealed partial class SceneObject(string name) : IMortal
             yield return next;
             for (var i = next.children.Count - 1; i >= 0; i--)
             {
-                if (next.children[i] is var child && (includeInactive || child is { ActiveSelf: true, IsDestroyed: false })) pending.Push(child);
+                var child = next.children[i];
+                if (includeInactive || child is { ActiveSelf: true, IsDestroyed: false }) pending.Push(child);
             }
         }
     }

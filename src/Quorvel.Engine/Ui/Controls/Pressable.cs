@@ -26,7 +26,8 @@ public abstract class Pressable : Component, IPressHandler
 
     protected abstract void Act();
 
-    protected override void OnUpdate() => Object.Dip = Maths.MoveTowards(Object.Dip, IsHeld ? PressedScale : 1, DipPerSecond * Clock.UnscaledDeltaTime);
+    protected override void OnUpdate() =>
+        Object.Dip = Maths.MoveTowards(Object.Dip, IsHeld ? PressedScale : 1, DipPerSecond * Clock.UnscaledDeltaTime);
 
     protected override void OnDisable() => (IsHeld, Object.Dip) = (false, 1);
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorvel.Engine;
 
-/// <summary>One line of plain text that the player types. A click starts editing; Enter, the back key or a press elsewhere ends it.</summary>
+/// <summary>A line of plain text to type in. A click starts editing; Enter, the back key or a press elsewhere ends it.</summary>
 public sealed class TextField(Label label) : Component, IPressHandler
 {
     const float BlinkSeconds = 1;
@@ -63,7 +63,8 @@ public sealed class TextField(Label label) : Component, IPressHandler
 
     void Edit(InputState input)
     {
-        if (input.Typed != "") Text = FirstCharacters(Text + string.Concat(input.Typed.Where(c => !char.IsControl(c))), all => Math.Min(all, MaxLength));
+        var typed = string.Concat(input.Typed.Where(character => !char.IsControl(character)));
+        if (typed != "") Text = FirstCharacters(Text + typed, all => Math.Min(all, MaxLength));
         foreach (var key in input.Keys)
         {
             if (key == Key.Backspace) Text = FirstCharacters(Text, all => all - 1);

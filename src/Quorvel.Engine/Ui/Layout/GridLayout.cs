@@ -10,7 +10,8 @@ public sealed class GridLayout(int columns, Vector2 cell) : LayoutGroup
     private protected override void Arrange(List<SceneObject> children)
     {
         var pitch = Cell + Spacing;
-        var corner = Reserve(Vector2.Max(pitch * new Vector2(Columns, (children.Count + Columns - 1) / Columns) - Spacing, default), axis: 1);
+        var rows = (children.Count + Columns - 1) / Columns;
+        var corner = Reserve(Vector2.Max(pitch * new Vector2(Columns, rows) - Spacing, default), axis: 1);
         for (var i = 0; i < children.Count; i++)
         {
             children[i].Size = Cell;

@@ -42,7 +42,8 @@ sealed class PointerRouter
         return node;
     }
 
-    static IEnumerable<T> Handlers<T>(SceneObject? node) where T : class => node?.All<T>().Where(handler => handler is Component { IsActive: true }) ?? [];
+    static IEnumerable<T> Handlers<T>(SceneObject? node) where T : class =>
+        node?.All<T>().Where(handler => handler is Component { IsActive: true }) ?? [];
 
     static void Send<T>(SceneObject? node, Action<T> message) where T : class
     {
@@ -54,7 +55,8 @@ sealed class PointerRouter
         for (; node is not null; node = node.Parent) yield return node;
     }
 
-    static bool IsInteractable(SceneObject? node) => !Lineage(node).Any(above => above.TryGet<CanvasGroup>() is { IsActive: true, Interactable: false });
+    static bool IsInteractable(SceneObject? node) =>
+        !Lineage(node).Any(above => above.TryGet<CanvasGroup>() is { IsActive: true, Interactable: false });
 
     static SceneObject? NearestDraggable(SceneObject? hit) => Nearest<IDragHandler>(hit, handler => handler.WantsDrag);
 
@@ -67,14 +69,15 @@ sealed class PointerRouter
         {
             var (drawable, state) = queue[i];
             if (!state.CatchesTaps || !drawable.IsHitTarget || !drawable.Object.TryInvert(out _)) continue;
-            var local = stage.Camera.ScreenToLocal(point, drawable.Object);
-            if (drawable.Object.Rect.Contains(local) && IsUnmasked(drawable.Object.ToWorld(local.WithZ()), state.Clip)) return drawable.Object;
+            var target = drawable.Object;
+            var local = stage.Camera.ScreenToLocal(point, target);
+            if (target.Rect.Contains(local) && IsUnmasked(target.ToWorld(local.WithZ()), state.Clip)) return target;
         }
         return null;
     }
 
-    bool IsUnmasked(Vector3 point, int clip) =>
-        clip < 0 || (Rect.Unit.Contains(Vector3.Transform(point, queue.Clips[clip].ToUnit).XY()) && IsUnmasked(point, queue.Clips[clip].Outer));
+    bool IsUnmasked(Vector3 point, int clip) => clip < 0
+        || (Rect.Unit.Contains(Vector3.Transform(point, queue.Clips[clip].ToUnit).XY()) && IsUnmasked(point, queue.Clips[clip].Outer));
 
     void Hover(SceneObject? hit)
     {
@@ -111,7 +114,8 @@ sealed class PointerRouter
     void Release(SceneObject? hit, bool cancelled)
     {
         Send<IPressHandler>(pressed, handler => handler.OnRelease());
-        if (Nearest<IPressHandler>(hit) == pressed && !cancelled && IsInteractable(pressed)) Send<IPressHandler>(pressed, handler => handler.OnClick());
+        var clicked = Nearest<IPressHandler>(hit) == pressed && !cancelled && IsInteractable(pressed);
+        if (clicked) Send<IPressHandler>(pressed, handler => handler.OnClick());
         if (dragging) Send<IDragHandler>(dragged, handler => handler.OnEndDrag());
         (pressed, dragged, dragging) = (null, null, false);
         Hover(null);
