@@ -40,6 +40,9 @@ public static partial class Kit
     {
         var dialog = new T { dialog = panel };
         var root = new SceneObject(typeof(T).Name).Stretched().With(new CanvasGroup(), dialog);
-        return root.Holding(backdrop ? Shade(0, out dialog.bg) : null, panel).Do(_ => panel.Holding(content(dialog)));
+
+        // A backdrop lies on the shared mask, and at full strength the two would put out the garden behind them.
+        var shade = backdrop ? Shade(0, out dialog.bg).With(new CanvasGroup { Alpha = 0.55f }) : null;
+        return root.Holding(shade, panel).Do(_ => panel.Holding(content(dialog)));
     }
 }

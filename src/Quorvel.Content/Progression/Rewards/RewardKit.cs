@@ -12,8 +12,6 @@ static class RewardKit
     public static SceneObject Dialog<T>(Action<T, Label, SceneObject> build) where T : Dialog, new()
     {
         var root = Kit.BareDialog<T>(_ => [], backdrop: true).Inactive().Holding(CoinCounter(out var label, out var icon));
-        // The backdrop lies on the shared mask, and at full strength the two would put out the garden and the confetti.
-        root.Get<T>().bg!.Object.With(new CanvasGroup { Alpha = 0.55f });
         build(root.Get<T>(), label, icon);
         return root;
     }
