@@ -22,6 +22,14 @@ var minutes = new Option<float>("--minutes") { Description = "Game time for each
 var monkey = new Command("monkey", "Play at random, without a window.") { seed, seeds, minutes };
 monkey.SetAction(given => Monkey.Report(given.GetValue(seed), Math.Max(given.GetValue(seeds), 1), given.GetValue(minutes)) ? 0 : 1);
 
+var count = new Option<int>("--count") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
+var kills = new Command("kills", "Kill the game at random moments while it saves, and check that nothing is lost.") { count, seed };
+kills.SetAction(given => KillRun.Report(Math.Max(given.GetValue(count), 1), given.GetValue(seed)) ? 0 : 1);
+
+var (dataDir, done) = (new Argument<string>("folder"), new Argument<int>("done"));
+var victim = new Command(KillRun.VictimCommand) { Arguments = { dataDir, done }, Hidden = true };
+victim.SetAction(given => KillRun.WriteUntilKilled(given.GetValue(dataDir)!, given.GetValue(done)));
+
 var bench = new Command("bench", "Time the heaviest screens in the window.") { only };
 bench.SetAction(given => Bench.Run(given.GetValue(only)!));
 
@@ -31,4 +39,4 @@ var prefixes = new Argument<string[]>("prefixes") { Description = "The beginning
 var sheet = new Command("sheet", "Paint a family of sprites side by side.") { file, cell, prefixes };
 sheet.SetAction(given => ContactSheet.Save(given.GetValue(file)!, given.GetValue(prefixes)!, given.GetValue(cell)));
 
-return CommandLine.Run(new RootCommand("Plays Quorvel.") { tour, levels, monkey, bench, sheet }, args);
+return CommandLine.Run(new RootCommand("Plays Quorvel.") { tour, levels, monkey, kills, victim, bench, sheet }, args);

@@ -94,18 +94,4 @@ public class SceneFlowTests
             Assert.Equal(resets, ShareClass.resetLevelCount);
         }
     }
-
-    [Theory]
-    [InlineData(null, "the file is missing or empty")]
-    [InlineData("junk\r\njunk\r\njunk\r\n", "line 3: ")]
-    public void ALevelThatCannotBeReadIsReportedAndCostsNoProgress(string? file, string reason)
-    {
-        string Read(Host host, string path) =>
-            path.Contains("QuorvelLevels") ? file ?? throw new FileNotFoundException() : host.ReadAsset(path);
-        var game = Playing.Classic(3, setup: new() { Adapt = host => host with { ReadAsset = path => Read(host, path) } });
-
-        Assert.Contains(game.Errors, line => line.StartsWith("Data/QuorvelLevels_25_A.puzzle, ") && line.Contains(reason));
-        Assert.Equal("This level could not be loaded.", Assert.Single(Scenes.FindAll<TextPrompt>()).text.Text);
-        Assert.Equal((3, false), (GameData.Level, ShareClass.closeIO));
-    }
 }

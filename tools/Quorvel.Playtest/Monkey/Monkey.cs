@@ -14,12 +14,12 @@ public sealed partial class Monkey
     Playing game;
     int frames, lastResponsive;
 
-    Monkey(int seed)
+    Monkey(int seed, IDataFolder? saved)
     {
         dice = new(seed);
         var settings = BuildSettings.Load();
         if (seed / 2 % 2 == 1) settings = settings with { AdUnits = new("banner", "interstitial", "video", "open") };
-        game = Watched(new(new() { Seed = seed, Settings = settings }));
+        game = Watched(new(new() { Seed = seed, Settings = settings, Folder = saved ?? new MemoryFolder() }));
         if (seed % 2 == 1) return;
         foreach (var mode in Enum.GetValues<GameMode>()) LevelCounter.Of(mode).TrySet(dice.Next(12, 700));
         DataManager.Instance.SetCoin(dice.Next(20_000));
@@ -33,9 +33,9 @@ public sealed partial class Monkey
     /// <summary>What went wrong, with the last actions; null when nothing did.</summary>
     public string? Failure { get; private set; }
 
-    public static Monkey Play(int seed, float minutes)
+    public static Monkey Play(int seed, float minutes, IDataFolder? saved = null)
     {
-        var monkey = new Monkey(seed);
+        var monkey = new Monkey(seed, saved);
         try
         {
             while (monkey.frames * Playing.FrameSeconds < minutes * 60) monkey.Act();

@@ -29,13 +29,13 @@ public sealed class LevelTable
 
     /// <summary>
     /// Parses a line, counted from 1; line 1 stands in for one that the file lacks. When there is no level to play, because
-    /// the table is empty or the parser throws a <see cref="FormatException"/>, that is reported and the answer is false.
+    /// the table is empty or the parser throws a <see cref="FormatException"/>, the answer is false. The player is told of both.
     /// </summary>
     public bool TryRead<T>(int line, Func<string, T> parse, [MaybeNullWhen(false)] out T level)
     {
         if (Count > 0 && (line < 1 || line > Count))
         {
-            Log.Error($"LoadLevelFileField:level:{line} ({Path} has {Count} lines)");
+            Report($"LoadLevelFileField:level:{line} ({Path} has {Count} lines)");
             line = 1;
         }
 
@@ -46,16 +46,16 @@ public sealed class LevelTable
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            Report(line, error.Message);
+            Report($"{Path}, line {line}: {error.Message}");
             level = default;
             return false;
         }
     }
 
     /// <summary>Tells the player in a toast that a level cannot be played, and the log why.</summary>
-    public void Report(int line, string reason)
+    static void Report(string reason)
     {
-        Log.Error($"{Path}, line {line}: {reason}");
+        Log.Error(reason);
         DialogManager.Existing?.TextPrompt(GameText.Of("LevelUnreadable"));
     }
 }
