@@ -19,7 +19,7 @@ static class GameHud
             HudPlace.FlowerRoom.Put(RoomEntry.Build()).With(new ModeOnly(GameMode.Quorvel))),
         HudPlace.Keys.Put(KeyContent.Row()).With(new ModeOnly(GameMode.Quorvel)),
         SlidingContent.ModeWindow().With(new ModeOnly(GameMode.Quorvel, GameMode.Moving)),
-        SceneParts.ForDebugging(() => DebuggingRow(game)));
+        DebugTools.LevelTools(game));
 
     public static SceneObject LevelLabel(string registeredName) =>
         HudPlace.Level.Put(Kit.Label("", LevelStyle, 660, 130).Named(registeredName).Registered());
@@ -39,10 +39,4 @@ static class GameHud
             .With(new PlayerRankGameBtn());
 
     static SceneObject Layer(string name) => new SceneObject(name).Stretched();
-
-    static SceneObject DebuggingRow(Game game) => HudPlace.Debugging.Put(new SceneObject("Debugging").Scaled(0.7f).Holding(
-        BoardButtons.LevelJump().At(-190, 0),
-        Kit.Button(Tone.Grey, Icon.Bulb, game.OnTestTipsBtnClick, 104).Named("TestHint").At(70, 0),
-        Kit.Button(Tone.Grey, Icon.Trophy, game.OnEndBtnClick, 104).Named("TestPass").At(190, 0),
-        Kit.Button(Tone.Grey, Icon.Star, game.OnRateBtnClick, 104).Named("TestRate").At(310, 0)));
 }

@@ -14,7 +14,7 @@ static class GameScene
             SlidingContent.Mode(background, hud),
         ];
 
-        SceneObject?[] trees =
+        return
         [
             new SceneObject("Camera").With(new Camera(), new CameraDisdanceControl()),
             background,
@@ -23,10 +23,9 @@ static class GameScene
                 .Holding(modes.Select(mode => mode.uiLayer.Inactive()).Distinct()),
             SceneParts.Dialogs(behind: Kit.Fireworks()),
             SceneParts.Covers(),
-            SceneParts.ForDebugging(ExperimentPanel.Build),
+            DebugTools.Overlay(),
             // Last, so that everything a board may call on has been created when it wakes.
             new SceneObject(nameof(Game)).With(game, new GameManager(modes)),
         ];
-        return trees.OfType<SceneObject>();
     }
 }

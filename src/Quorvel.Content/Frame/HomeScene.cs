@@ -6,19 +6,17 @@ static class HomeScene
     public static IEnumerable<SceneObject> Build()
     {
         var home = new Home();
-        SceneObject?[] trees =
+        return
         [
             Scenery.Backdrop(SceneParts.Garden),
             Kit.Canvas("HomeCanvas", ScreenOrder.Hud).With(home).Holding(
-                SceneParts.Logo().At(0, 490).Scaled(0.9f).With(new LogoDown()),
+                SceneParts.Logo().At(0, 490).Scaled(0.9f),
                 GameHud.SettingsButton(home),
                 ProfileTemplate.HomeCard(home.OnUserMsgBtnClick).Anchored(Anchor.TopRight).At(-320, -128),
-                ModeCards.Build().At(0, -310),
-                SceneParts.ForDebugging(Assets.Load<Template>("Prefabs/Debug/LanguagePicker").Build)),
+                ModeCards.Build().At(0, -310)),
             SceneParts.Dialogs(),
             SceneParts.Covers(),
-            SceneParts.ForDebugging(ExperimentPanel.Build),
+            DebugTools.Overlay(),
         ];
-        return trees.OfType<SceneObject>();
     }
 }

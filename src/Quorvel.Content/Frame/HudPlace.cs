@@ -18,8 +18,7 @@ public sealed record HudPlace(Vector2 Edge, float X, float Y, bool GivesWay = fa
         MixStrip = new(Anchor.Bottom, 0, 336),
         Rank = new(Anchor.BottomLeft, 110, 190, GivesWay: true),
         Reset = new(Anchor.Bottom, -150, 190, GivesWay: true),
-        Hint = new(Anchor.Bottom, 150, 190, GivesWay: true),
-        Debugging = new(Anchor.Bottom, 0, 48);
+        Hint = new(Anchor.Bottom, 150, 190, GivesWay: true);
 
     /// <summary>Puts an object here, within a parent that fills the screen.</summary>
     public SceneObject Put(SceneObject part) => (GivesWay ? part.With(new AboveCaption()) : part).Anchored(Edge).At(X, Y);

@@ -22,10 +22,7 @@ static class SceneParts
         new SceneObject(nameof(UIShield)).Stretched().With(new HitArea(), new UIShield()),
         new SceneObject(ShareKey.OpenAdMask).Stretched().Scaled(0).With(new Image { CatchesTaps = true }).Registered());
 
-    /// <summary>The logo in a sunburst, with sparkles.</summary>
-    public static SceneObject Logo() => new SceneObject("Logo").Sized(LogoArt.Logo.Size.X, LogoArt.Logo.Size.Y)
+    /// <summary>The logo in a sunburst, with sparkles. It drops in from above.</summary>
+    public static SceneObject Logo() => new SceneObject("Logo").Sized(LogoArt.Logo.Size.X, LogoArt.Logo.Size.Y).With(new LogoDown())
         .Holding(Kit.Rays(1150, Palette.Shine(0.55f)), Image.Of(LogoArt.Logo, "Picture"), Kit.Sparkles(900, 420));
-
-    /// <summary>Builds a debugging aid, in a launch that asked for them.</summary>
-    public static SceneObject? ForDebugging(Func<SceneObject> build) => App.Current.Host.Debug ? build() : null;
 }

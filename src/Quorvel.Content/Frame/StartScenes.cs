@@ -23,7 +23,7 @@ static class StartScenes
         [
             Scenery.Backdrop(SceneParts.Garden),
             Kit.Canvas("Splash", ScreenOrder.Hud).As(out splash.bg).With(splash, bar).Holding(
-                SceneParts.Logo().At(0, 400).PoppingIn(),
+                SceneParts.Logo().At(0, 400),
                 Kit.ProgressBar(BarWidth, 76, out bar.slider, Tone.Blue).At(-24, BarLine).Holding(
                     Kit.Picture(Assets.Sprite(BloomSprites.Bud('R')), 190).Named("Bud").At(BarWidth / 2, 0),
                     Bloom('R', 230).Named("Flower").At(BarWidth / 2, 0).Scaled(0).As(out bar.loadFlower)),

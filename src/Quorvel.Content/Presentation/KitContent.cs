@@ -12,7 +12,6 @@ public static class KitContent
         catalog.AddTemplate(AudioManager.TemplatePath, KitTemplates.SoundPlayer);
         catalog.AddTemplate(UIBlocker.TemplatePath, KitTemplates.Blocker);
         catalog.AddTemplate("Prefabs/Dialog/TextPrompt", KitTemplates.Toast);
-        catalog.AddTemplate("Prefabs/Debug/LanguagePicker", KitTemplates.LanguagePicker);
         GameSounds.Register(catalog);
         RegisterSprites(catalog);
     }

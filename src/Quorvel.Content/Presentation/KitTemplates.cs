@@ -37,17 +37,4 @@ static class KitTemplates
         return toast.With(new ClipPlayer(clip), new TextPrompt { text = words })
             .Holding(Kit.Plaque(0, 0).Stretched(new(0, -18)), new SceneObject("Text").Sized(860, 0).With(words));
     }
-
-    /// <summary>The debugging aid that switches the language.</summary>
-    public static SceneObject LanguagePicker()
-    {
-        var list = Kit.Well(420, 760).At(0, -440).With(new Canvas(short.MaxValue))
-            .Holding(Kit.ScrollList(400, 740, out var rows, spacing: 0));
-        var caption = Kit.Label("", TextStyle.Body, out var label, 380);
-        return new SceneObject("LanguagePicker").With(new ChangeLanguageTest(), out var picker).Holding(
-            Kit.Button(Tone.Blue, Icon.Left, null, 96).At(-280, 0).AsButton(out picker.previous),
-            Kit.Button(Tone.Blue, Icon.Right, null, 96).At(280, 0).AsButton(out picker.next),
-            Kit.Card(420, 100).Holding(caption, list)
-                .With(new Dropdown(label, list, rows, name => Kit.Label(name, TextStyle.Body, 380, 80).Named(name)), out picker.dropdown));
-    }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvel.Tests;
 
 public class BuildingBlockTests
@@ -53,6 +55,17 @@ public class BuildingBlockTests
         ShareEvent.AppPause_F();
         ShareEvent.AppPause_F();
         Assert.Equal((2, 1), (always, once));
+    }
+
+    [Fact]
+    public void APartOfAPictureIsMeasuredFromItsBottomLeftCorner()
+    {
+        var picture = new Sprite(4, 4, canvas => canvas.Fill(Shape.Path("M2 2H4V4H2Z"), Color.White));
+        using var pixels = new SKBitmap(2, 2);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        HelpsFunction.CreateSprite(picture, new Rect(new(2, 0), new(2))).Paint(canvas);
+        Assert.All(pixels.Pixels, pixel => Assert.Equal(SKColors.White, pixel));
     }
 
     [Theory]

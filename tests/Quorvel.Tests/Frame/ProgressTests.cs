@@ -93,33 +93,4 @@ public class ProgressTests
         Assert.Equal((50, 2e38f, true), (Data.GetRoomFlowerLevel(3), Data.GetOxygen(), Data.FirstJoinFlowerRoom()));
         Assert.Equal("没有下标为13的花", Assert.Throws<ArgumentException>(() => Data.GetRoomFlowerLevel(13)).Message);
     }
-
-    [Theory]
-    [InlineData("preferences.json")]
-    [InlineData("progress.sav")]
-    [InlineData("shopData.sav")]
-    [InlineData("UserMsg.sav")]
-    [InlineData("appMsg.sav")]
-    [InlineData("FlowerRoom.json")]
-    public void WithAnyFileCutShortTheGameStartsAndLosesOnlyItsLastChange(string file)
-    {
-        Func<int>[] counts =
-        [
-            () => GameData.GamesPlayed, () => ShareClass.hintCount, Data.GetCoin, () => Data.GetRoomFlowerLevel(0),
-            () => Data.user.UserName().Length,
-        ];
-        for (var step = 1; step <= 3; step++)
-        {
-            Data.AddCoin(1);
-            (GameData.GamesPlayed, ShareClass.hintCount) = (step, step);
-            Data.AddRoomFlowerLevel(0, 1);
-            Data.user.SetUserName(new('x', step));
-            UIMsgManager.Instance.SetMsgState(MsgType.ShopBtn, step % 2 == 0);
-        }
-
-        game.Setup.Folder.Write(file, game.Setup.Folder.Read(file)[..12]);
-        Playing.Classic(3, setup: game.Setup);
-        Assert.InRange(counts.Sum(count => count()), 14, 15);
-        Assert.Equal(12, game.Setup.Folder.Read(file + ".bad1").Length);
-    }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvel.Tests;
 
 public class SceneFlowTests
@@ -93,5 +95,45 @@ public class SceneFlowTests
             scene.OnResetLevelBtnClick();
             Assert.Equal(resets, ShareClass.resetLevelCount);
         }
+    }
+
+    [Theory]
+    [InlineData(ShareKey.Game)]
+    [InlineData(ShareKey.FlowerRoom)]
+    public void TheBannerKeepsItsHeightInCanvasUnitsWhenTheWindowChangesShape(string scene)
+    {
+        var settings = BuildSettings.Load() with { AdUnits = new AdUnits("", "", "", "") with { Banner = "banner" } };
+        using var game = Playing.Classic(14, setup: new() { Settings = settings });
+        LoadingScene.LoadScene(scene);
+        game.WaitForScene(ShareKey.Loading);
+        game.WaitForScene(scene);
+        var (before, told) = (AdManager.BannerHeight, false);
+        game.Frames(2);
+        ShareEvent.OnScreenChangeLate += () => told = true;
+        game.App.ViewSize = new(540, 1260);
+        game.Frames(2);
+        Assert.Equal((100, 100, true), (before, AdManager.BannerHeight, told));
+    }
+
+    [Fact]
+    public void TheQKeySavesAScreenshotUnlessItIsTypedIntoAField()
+    {
+        using var game = Playing.Classic(7, setup: new() { Debug = true, Adapt = host => host with { Display = new BlankDisplay() } });
+        game.Tap("GoToLevel/Field");
+        game.PressKey(Key.Q);
+        Assert.False(game.Setup.Folder.Exists("ScreeShot.jpg"));
+
+        game.Tap("GoToLevel/PlayBtn");
+        game.PressKey(Key.Q);
+        Assert.Equal(new(54, 96), Sprite.Decode(game.Setup.Folder.Read("ScreeShot.jpg"))!.Size);
+    }
+
+    sealed class BlankDisplay : IDisplay
+    {
+        public void Show(DrawList frame) { }
+
+        public void Prepare(Sprite sprite) { }
+
+        public SKImage Capture() => SKImage.Create(new(54, 96));
     }
 }

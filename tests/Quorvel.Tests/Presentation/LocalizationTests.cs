@@ -37,7 +37,7 @@ public class LocalizationTests
         var bench = new KitBench("en", tables);
         var text = bench.Add(Kit.Text("Hello", TextStyle.Body.Left, 400).At(0, 500)).Get<LanguageText>();
         (text.NewLineReplaceSpece, text.replaceSpece) = (true, true);
-        var picker = Assets.Instantiate("Prefabs/Debug/LanguagePicker", bench.Canvas);
+        var picker = bench.Add(DebugTools.LanguagePicker());
         bench.Frames(1);
         Assert.Equal(("Good\u00a0day", Anchor.Left), (text.label.Text, text.label.Alignment));
 

@@ -7,7 +7,8 @@ public sealed class ExperimentTests
     {
         using var first = Playing.Classic(level: 2, setup: new() { Debug = true });
         Assert.False(first.Sees("ExperimentsBtn/Badge"));
-        foreach (var control in (string[])["ExperimentsBtn", "TestPipeLineMode", "Line_Free"]) first.Tap(control);
+        first.Open<TestDialog>("ExperimentsBtn");
+        foreach (var control in (string[])["TestPipeLineMode", "Line_Free"]) first.Tap(control);
 
         using var second = first.Restart();
         second.WaitForScene(ShareKey.Home);

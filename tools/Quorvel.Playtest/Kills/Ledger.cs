@@ -4,7 +4,7 @@ namespace Quorvel.Playtest;
 /// A numbered run of changes to the player's progress, which take turns over all six save files.
 /// What the files should hold follows from the number of changes alone.
 /// </summary>
-static class Ledger
+public static class Ledger
 {
     const int Wrap = 9000;
 

@@ -30,10 +30,5 @@ static class BoardButtons
 
     public static SceneObject MixStrip() => Kit.Row(12).Sized(0, 78).Named(ColorMixGuide.Name).Registered().With(new ColorMixGuide());
 
-    /// <summary>The debugging aid that jumps to a level.</summary>
-    public static SceneObject LevelJump() =>
-        Kit.Row(14, Kit.Field(220, out var field, maxLength: 6), Kit.Button(Tone.Blue, Icon.Play, null, 104).AsButton(out var button))
-            .Named(nameof(GoToLevel)).With(new GoToLevel(button, field));
-
     static SceneObject VideoBadge() => Kit.Badge().Named("Video").Sized(84, 80).Holding(Kit.Glyph(Icon.Video, 44).At(0, 2));
 }

@@ -18,7 +18,7 @@ static class RoomScene
         var modes = new ExitDecorateBtn(manager);
         var panel = new RoomPanel(manager, modes);
         var mover = new FlowerRoomMoveBtn(manager) { canShowObjs = [panel.ShopWindow] };
-        yield return new SceneObject("Camera").With(new Camera());
+        yield return new SceneObject("Camera").With(new Camera(), new CameraDisdanceControl { check = false });
         yield return Kit.Canvas("RoomCanvas").Holding(
             new SceneObject(RoomNames.Background).Sized(GreenhouseArt.Width, GreenhouseArt.Height).With(new Image()).Registered(),
             RoomEffects.Motes(),
@@ -38,8 +38,9 @@ static class RoomScene
             new SceneObject(RoomNames.HeldFlowerRoot).Registered(),
             RoomEffects.BubbleBurst(out manager.oxygenEffect).At(0, 120),
             new SceneObject(RoomNames.ExitDecorateBtn).Registered().With(modes),
-            SceneParts.ForDebugging(() => OxygenField(manager)));
+            OxygenField(manager));
         yield return SceneParts.Dialogs();
+        yield return DebugTools.Overlay();
         yield return new SceneObject(RoomNames.Manager).Registered().With(new FlowerRoom(), manager);
     }
 
@@ -75,9 +76,8 @@ static class RoomScene
 
     static SceneObject OxygenField(FlowerRoomManager manager)
     {
-        var input = Kit.Field(240, out var field, maxLength: 10);
+        var input = Kit.Field(360, out var field, maxLength: 10);
         var test = new OxygenTest(manager, field);
-        return Kit.Row(10, input, Kit.Button(Tone.Grey, Icon.Tick, test.OnButtonClick, 100)).Named("OxygenTest").Anchored(Anchor.Top)
-            .At(0, -190).Scaled(0.7f).With(test);
+        return DebugTools.Tools(input, DebugTools.Key("TickBtn", "Set oxygen", test.OnButtonClick)).Named(nameof(OxygenTest)).With(test);
     }
 }

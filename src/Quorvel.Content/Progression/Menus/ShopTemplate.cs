@@ -20,7 +20,7 @@ static class ShopTemplate
             Kit.Text("ShopHow", TextStyle.Note.Sized(38), 800).At(0, -497),
             Buttons(shop, videoCoins).At(0, -615),
             Kit.CloseButton(shop.Hide)));
-        shop.Object.Holding(SceneParts.ForDebugging(() => DebuggingRow(shop)), ShopRevealTemplate.Build(shop), burst);
+        shop.Object.Holding(DebuggingRow(shop), ShopRevealTemplate.Build(shop), burst);
     });
 
     static SceneObject Tab(ShopTab tab, string key, Icon icon, List<Toggle> group, Action<bool> changed) =>
@@ -75,10 +75,9 @@ static class ShopTemplate
         return new SceneObject("Lit").With(flash).Holding(light, button.With(pulse));
     }
 
-    static SceneObject DebuggingRow(ShopDialog shop) => Kit.Row(16,
+    static SceneObject DebuggingRow(ShopDialog shop) => DebugTools.DialogTools(
         Kit.Field(240, out var amount, maxLength: 6),
-        Kit.Button(Tone.Grey, Icon.Tick, null, 104).Named("CoinTest").With(new CoinTest(amount, shop)),
+        DebugTools.Key("CoinTest", "Set coins", null).With(new CoinTest(amount, shop)),
         Kit.Switch(Icon.Bolt, out var overriding),
-        Kit.Switch(Icon.Brush, out var replacing))
-        .Named("Debugging").Anchored(Anchor.TopRight).At(-340, -60).Scaled(0.6f).With(new ThemeReplaceTest(overriding, replacing));
+        Kit.Switch(Icon.Brush, out var replacing)).With(new ThemeReplaceTest(overriding, replacing));
 }

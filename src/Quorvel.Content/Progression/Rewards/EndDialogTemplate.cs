@@ -14,15 +14,15 @@ static class EndDialogTemplate
         var burst = RewardKit.CoinBurst(end, coins, coinIcon, out var goldCoins).At(0, 140);
         end.dialog.Holding(card, KeyBoxTemplate.Panel(end, coinIcon, hides: card), PrizeTemplates.Bloom(end.cumulativeReward, goldCoins));
         end.cumulativeReward.isolationLayer = new SceneObject("IsolationLayer").Stretched().With(new HitArea()).Inactive();
-        end.Object.Holding(burst, end.cumulativeReward.isolationLayer, SceneParts.ForDebugging(() => DebugControls(end)));
+        end.Object.Holding(burst, end.cumulativeReward.isolationLayer, DebugControls(end));
     });
 
     static SceneObject DebugControls(EndDialog end)
     {
         var controls = new EndDialogHideTestBtn { blockKeyRewardDialog = end.keyRewardDialog };
-        return Kit.Row(16, Kit.Button(Tone.Grey, Icon.Skip, controls.Hide, 90),
-            Kit.Button(Tone.Grey, Icon.Box, controls.UpdateBoxBtnText, 90))
-            .Named("DebugControls").Anchored(Anchor.TopRight).At(-140, -110).With(controls);
+        return DebugTools.DialogTools(
+            DebugTools.Key("TestHide", "Close", controls.Hide),
+            DebugTools.Key("TestBoxText", "Update box text", controls.UpdateBoxBtnText)).With(controls);
     }
 
     static SceneObject Card(EndDialog end, SceneObject coinIcon) => Kit.Panel(Width, Height).Named("Card").Holding(

@@ -12,7 +12,7 @@ public sealed class QuorvelBlockKeyManager : Singleton<QuorvelBlockKeyManager>
 
     public static int BlockKeyCount
     {
-        get => Prefs.Store.GetInt(CountKey, 0);
+        get => Math.Clamp(Prefs.Store.GetInt(CountKey, 0), 0, MostKeys);
         set => Prefs.Store.SetInt(CountKey, value);
     }
 

@@ -49,13 +49,13 @@ public sealed partial class FlowerRoomManager : Component
     }
 
     /// <summary>Shows a background, by default the chosen one.</summary>
-    public void UpdateBG(Sprite? sprite = null) => ShowPicture(RoomNames.Background, sprite ?? Saved(bgs.asset, Data.GetCurUseFlowerBG()));
+    public void UpdateBG(Sprite? sprite = null) => ShowPicture(RoomNames.Background, sprite ?? bgs.asset[Data.GetCurUseFlowerBG()]);
 
     /// <summary>Shows a rack style, by default the chosen one.</summary>
     public void UpdateRacks(Sprite? sprite = null) =>
-        ShowPicture(RoomNames.Racks, sprite ?? Saved(racksDatas, Data.GetCurUseFlowerRacks()).sprite);
+        ShowPicture(RoomNames.Racks, sprite ?? racksDatas[Data.GetCurUseFlowerRacks()].sprite);
 
-    public Sprite PotPicture(int pot) => Saved(potDatas, pot).sprite;
+    public Sprite PotPicture(int pot) => potDatas[pot].sprite;
 
     protected override void OnCreate()
     {
@@ -87,9 +87,6 @@ public sealed partial class FlowerRoomManager : Component
         Data.OnMaxOxygenUpdate -= CheckShopMsgPoint;
         Save();
     }
-
-    /// <summary>The decoration that the file names, or the first when it names one that does not exist.</summary>
-    static T Saved<T>(T[] decorations, int index) => decorations.ElementAtOrDefault(index) ?? decorations[0];
 
     static void ShowPicture(string imageName, Sprite sprite) => GlobalGameObjManager.GetComponent<Image>(imageName)?.Sprite = sprite;
 

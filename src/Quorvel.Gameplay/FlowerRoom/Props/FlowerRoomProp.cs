@@ -26,7 +26,9 @@ public sealed class FlowerRoomProp(FlowerRoomOther other) : Component, IFlowerRo
         propIdx = prop;
         (icon.Sprite, readyText.Text) = (other.data[prop].sprite, GameText.Of(other.data[prop].propReadyKey));
         SetPropAction(other.GetPropAction(prop));
-        var remaining = cd - Math.Truncate((Clock.Now - Data.GetPropLastUseTime(prop)).TotalSeconds);
+
+        // A last use that lies ahead of the clock costs one whole wait, and no more.
+        var remaining = cd - Math.Max(Math.Truncate((Clock.Now - Data.GetPropLastUseTime(prop)).TotalSeconds), 0);
         if (remaining > 0) EnterCD((int)remaining);
         else ExitCD();
     }

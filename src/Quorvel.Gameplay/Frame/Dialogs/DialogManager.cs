@@ -35,20 +35,25 @@ public sealed class DialogManager : MonoSingleton<DialogManager>
 
     public void Show(DialogType type) => Show2(type);
 
-    /// <summary>Opens a dialog, or queues it behind the open one; one that is still on screen is left as it is.</summary>
     public Dialog Show2(DialogType type)
     {
         var dialog = LoadDialog(type);
-        if (dialog.Object.ActiveSelf) return dialog;
+        Show(dialog);
+        return dialog;
+    }
+
+    /// <summary>Opens a dialog, or queues it behind the open one; one that is still on screen is left as it is.</summary>
+    public void Show(Dialog dialog)
+    {
+        if (dialog.Object.ActiveSelf) return;
         if (HaveDialog())
         {
             WaitForOpenDialogQueue.Enqueue(dialog);
-            return dialog;
+            return;
         }
 
         Open(dialog);
         GameManager.boardManager?.OnDialogShow();
-        return dialog;
     }
 
     /// <summary>Asks the open dialog to close.</summary>

@@ -28,6 +28,20 @@ public static partial class HelpsFunction
     /// <summary>A curve's value at a fraction of the way from its first key to its last.</summary>
     public static float GetVal(this Curve curve, float t) => curve.Evaluate(Maths.Lerp(curve.StartTime, curve.EndTime, t));
 
+    public static bool RefEquals(object? a, object? b) => ReferenceEquals(a, b);
+
+    /// <summary>A sprite over a part of a picture, measured from its bottom left corner, or else over all of it.</summary>
+    public static Sprite CreateSprite(Sprite texture, Rect? rect = null, Vector2? pivot = null)
+    {
+        var part = rect ?? new(default, texture.Size);
+        var corner = new Vector2(-part.Min.X, part.Max.Y - texture.Size.Y);
+        return new(part.Size.X, part.Size.Y, canvas => canvas.At(corner.X, corner.Y, () => texture.Paint(canvas)))
+        {
+            Pivot = pivot ?? ShareClass.v2Center,
+            Seamless = true,
+        };
+    }
+
     public static void AddPoint(this LineRenderer line, Vector3 position) => line.Points.Add(position);
 
     public static void PlayByDura(this ParticleSystem particles, float duraTime)

@@ -40,16 +40,21 @@ public sealed class GameManager(List<GamePlayMode> modes) : Component
 
         // The board and the camera are ready before anything wakes that may ask for them.
         playing.Value = chosen;
-        PlaceCamera(chosen);
+        OnModeInit(chosen);
         kept.SetActive(true);
         if (gameMode == GameMode.PipeLine) TryHideShopBtn();
     }
 
-    static void PlaceCamera(GamePlayMode entry)
+    static void OnModeInit(GamePlayMode entry)
     {
-        var camera = Camera.Main;
-        MyCameraSetting.SetCameraSetting(camera, entry.gameMode == GameMode.Quorvel ? MyCameraSetting.Quorvel : MyCameraSetting.PipeLine);
-        var fit = camera.Object.Get<CameraDisdanceControl>();
+        var isTilted = entry.gameMode == GameMode.Quorvel;
+        MyCameraSetting.SetCameraSetting(Camera.Main, isTilted ? MyCameraSetting.Quorvel : MyCameraSetting.PipeLine);
+        SetCCPoint(entry);
+    }
+
+    static void SetCCPoint(GamePlayMode entry)
+    {
+        var fit = Camera.Main.Object.Get<CameraDisdanceControl>();
         (fit.heightLimit, fit.upR, fit.downL) = (entry.heightLimit, entry.bgUpR, entry.bgDownL);
     }
 

@@ -9,7 +9,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
     static readonly PerLaunch<T?> instance = new();
 
     /// <summary>Null only once the app has begun to quit, so quit steps must not rely on it.</summary>
-    public static T Instance => ApplicationIsQuitting ? null! : Existing ?? Make();
+    public static T Instance => ApplicationIsQuitting ? Refuse() : Existing ?? Make();
 
     /// <summary>The instance if there is one; never makes one.</summary>
     public static T? Existing => instance.Value.IsAlive() ? instance.Value : instance.Value = Find();
@@ -21,6 +21,13 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
         var found = Scenes.FindAll<T>().Take(2).ToList();
         if (found.Count > 1 && App.Current.Host.Debug) Log.Info($"[Singleton] {typeof(T).Name} should never be more than 1 in scene!");
         return found.FirstOrDefault();
+    }
+
+    static T Refuse()
+    {
+        if (App.Current.Host.Debug)
+            Log.Warning($"[Singleton] {typeof(T).FullName} already destroyed on application quit. Won't create again - returning null.");
+        return null!;
     }
 
     static T Make()

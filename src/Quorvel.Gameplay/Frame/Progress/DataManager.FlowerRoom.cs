@@ -9,7 +9,7 @@ public sealed partial class DataManager
 
     const string Level = "Level", PotType = "PotType", Position = "Position", RoomFlower = "RoomFlower";
     const string PropData = "PropData", LastUseTime = "LastUseTime", LastQuitTime = "LastQuitTime";
-    const int FlowerKinds = 13, TopLevel = 50, NotPlaced = -1;
+    const int FlowerKinds = 13, RackPlaces = 16, TopLevel = 50, NotPlaced = -1;
 
     public JsonObject flowerRoomData
     {
@@ -36,10 +36,12 @@ public sealed partial class DataManager
         return added;
     }
 
-    public int GetRoomFlowerPosition(int n) => ReadInt(FlowerData(n), Position, NotPlaced);
+    /// <summary>A flower saved on a place that the racks do not have is in the warehouse.</summary>
+    public int GetRoomFlowerPosition(int n) =>
+        ReadInt(FlowerData(n), Position, NotPlaced) is >= 0 and < RackPlaces and var place ? place : NotPlaced;
     public void SetRoomFlowerPosition(int n, int position) => Change(FlowerData(n), Position, position);
 
-    public int GetRoomFlowerPotType(int n) => ReadInt(FlowerData(n), PotType, 0);
+    public int GetRoomFlowerPotType(int n) => Decoration(FlowerData(n), PotType, RoomNames.PotOffers);
     public void SetRoomFlowerPotType(int n, int type) => Change(FlowerData(n), PotType, type);
 
     public int GetPropLevel(int n) => Math.Clamp(ReadInt(Prop(n), Level, 1), 1, TopLevel);

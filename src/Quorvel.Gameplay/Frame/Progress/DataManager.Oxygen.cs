@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quorvel.Gameplay;
 
 // Oxygen, the flower room's currency, and the decorations it buys.
@@ -14,7 +16,7 @@ public sealed partial class DataManager
     /// <summary>The oxygen ever gained.</summary>
     public float maxOxygen
     {
-        get => flowerRoomData.FindFloat(MaxOxygen) ?? ReadInt(flowerRoomData, MaxOxygen, 0);
+        get => Math.Max(flowerRoomData.FindFloat(MaxOxygen) ?? ReadInt(flowerRoomData, MaxOxygen, 0), 0);
         set
         {
             var old = maxOxygen;
@@ -23,7 +25,7 @@ public sealed partial class DataManager
         }
     }
 
-    public float GetOxygen() => flowerRoomData.FindFloat(ShareKey.Oxygen) ?? 0;
+    public float GetOxygen() => Math.Clamp(flowerRoomData.FindFloat(ShareKey.Oxygen) ?? 0, 0, OxygenLimit);
 
     /// <summary>Adds oxygen up to the limit, and returns how much that was.</summary>
     public float TryAddOxygen(float num)
@@ -52,18 +54,21 @@ public sealed partial class DataManager
     public int GetFlowerBGData(int n) => Ownership(BGData, n);
     public bool HaveFlowerBG(int n) => GetFlowerBGData(n) >= Owned;
     public void BuyFlowerBG(int n) => Change(flowerRoomData, BGData + n, Owned);
-    public int GetCurUseFlowerBG() => ReadInt(flowerRoomData, CurBG, 0);
+    public int GetCurUseFlowerBG() => Decoration(flowerRoomData, CurBG, RoomNames.BackgroundOffers);
     public void UseThisFlowerBG(int n) => Change(flowerRoomData, CurBG, n);
 
     public int GetFlowerRacksData(int n) => Ownership(RacksData, n);
     public bool HaveFlowerRacks(int n) => GetFlowerRacksData(n) >= Owned;
     public void BuyFlowerRacks(int n) => Change(flowerRoomData, RacksData + n, Owned);
-    public int GetCurUseFlowerRacks() => ReadInt(flowerRoomData, CurRacks, 0);
+    public int GetCurUseFlowerRacks() => Decoration(flowerRoomData, CurRacks, RoomNames.RackOffers);
     public void UseThisFlowerRacks(int n) => Change(flowerRoomData, CurRacks, n);
 
     public int GetFlowerPotData(int n) => Ownership(PotData, n);
     public bool HaveFlowerPot(int n) => GetFlowerPotData(n) >= Owned;
     public void BuyFlowerPot(int n) => Change(flowerRoomData, PotData + n, Owned);
+
+    static int Decoration(JsonObject fields, string key, string offersPath) =>
+        Selection(ReadInt(fields, key, 0), Assets.Load<SpriteAndNumsData>(offersPath).datas.Length);
 
     int Ownership(string decoration, int n) => ReadInt(flowerRoomData, decoration + n, n == 0 ? Owned : ForSale);
 

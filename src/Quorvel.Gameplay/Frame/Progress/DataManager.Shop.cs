@@ -20,7 +20,13 @@ public sealed partial class DataManager
     public int GetThemes() => themes.Count;
     public int GetBackGrounds() => backGrounds.Count;
 
-    public int GetItemCount(ItemType type) => StoreLoadInt_Old(ShelfOf(type).CountKey, shopDataFilePath, 1);
+    /// <summary>A count that no play can lead to gives way to the length of the owned list, or the shop would close for good.</summary>
+    public int GetItemCount(ItemType type)
+    {
+        var shelf = ShelfOf(type);
+        var count = StoreLoadInt_Old(shelf.CountKey, shopDataFilePath, 1);
+        return count >= 1 && count <= shelf.Names.Count ? count : Math.Max(SavedItems(shelf)?.Count ?? 0, 1);
+    }
 
     public void AddItemCount(ItemType type) => ShopStore.SetInt(ShelfOf(type).CountKey, GetItemCount(type) + 1);
 
@@ -58,10 +64,10 @@ public sealed partial class DataManager
     public List<int> GetCurItemsDatas(ItemType type)
     {
         var shelf = ShelfOf(type);
-        if (ShopStore.FindIntList(shelf.OwnedKey) is { } saved) return saved;
+        if (SavedItems(shelf) is { } saved) return saved;
         List<int> owned = Prefs.Store.FindString(shelf.OwnedKey) is { } digits && digits.All(char.IsAsciiDigit)
             ? [.. digits.Select(digit => digit - '0')]
-            : [.. Enumerable.Range(0, Math.Clamp(GetItemCount(type), 1, shelf.Names.Count))];
+            : [.. Enumerable.Range(0, GetItemCount(type))];
         ShopStore.SetIntList(shelf.OwnedKey, owned);
         return owned;
     }
@@ -75,6 +81,9 @@ public sealed partial class DataManager
 
     public Theme GetCurTheme() => (Theme)GetCurItemIdx(ItemType.Theme);
     public BackGround GetCurBackGround() => (BackGround)GetCurItemIdx(ItemType.BG);
+
+    static List<int>? SavedItems(Shelf shelf) =>
+        ShopStore.FindIntList(shelf.OwnedKey)?.Intersect(Enumerable.Range(0, shelf.Names.Count)).ToList();
 
     List<int> NotOwned(ItemType type) => [.. Enumerable.Range(0, ShelfOf(type).Names.Count).Except(GetCurItemsDatas(type))];
 

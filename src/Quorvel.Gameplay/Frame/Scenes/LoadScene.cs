@@ -17,6 +17,7 @@ public sealed class LoadScene : Component
     public Action? OnSceneJump;
 
     AsyncPara[] levelReads = [];
+    SceneLoad? AsyncOp;
 
     public void LoadingStart()
     {
@@ -31,11 +32,14 @@ public sealed class LoadScene : Component
 
     public void StartLoad(string sceneName) => StartRoutine(Load(sceneName));
 
+    /// <summary>Lets the loaded scene in as soon as <see cref="canJump"/> holds.</summary>
+    public void Jump() => StartRoutine(JumpWhenAllowed());
+
     IEnumerator<Wait> Load(string sceneName)
     {
         yield return Wait.Seconds(loadDelay);
         yield return Wait.EndOfFrame;
-        var load = Scenes.Load(sceneName, held: true);
+        var load = AsyncOp = Scenes.Load(sceneName, held: true);
         while (load.Progress < SceneLoad.HeldProgress)
         {
             slider.FillAmount = Maths.Lerp(slider.FillAmount, load.Progress, Clock.DeltaTime / CreepTime);
@@ -45,8 +49,13 @@ public sealed class LoadScene : Component
         yield return Wait.For(StartRoutine(FillBar()));
         yield return Wait.Until(() => !levelReads.Any(read => read.keepWaiting));
         yield return Wait.Seconds(JumpDelay);
+        Jump();
+    }
+
+    IEnumerator<Wait> JumpWhenAllowed()
+    {
         yield return Wait.Until(() => canJump);
-        load.AllowActivation = true;
+        AsyncOp?.AllowActivation = true;
         OnSceneJump?.Invoke();
     }
 

@@ -17,6 +17,9 @@ public static class ShareClass
 
     const string HintCountKey = "GameHintCount";
 
+    /// <summary>Far beyond what play can gather; it keeps a count from a damaged file from overflowing.</summary>
+    const int MostHints = 999_999;
+
     public static readonly Vector2 v2Center = new(0.5f);
     public static readonly Vector3 blockShadowScale = new(2.3f, 2.3f, 1);
     public static readonly Vector3 multiBlockShadowScale = new(4.35904f, 4.35904f, 1);
@@ -32,7 +35,7 @@ public static class ShareClass
 
     public static ref SceneObject? UIShield => ref shield.Value;
 
-    /// <summary>The screen in canvas units, as the splash measured it.</summary>
+    /// <summary>The screen in canvas units; the splash measures it, and the camera follows the window from then on.</summary>
     public static ref Vector2 screenSize => ref screen.Value;
 
     /// <summary>How often the level was restarted since the end dialog last showed.</summary>
@@ -43,7 +46,7 @@ public static class ShareClass
 
     public static int hintCount
     {
-        get => DataManager.StoreLoadInt_Old(HintCountKey, 0);
+        get => Math.Clamp(DataManager.StoreLoadInt_Old(HintCountKey, 0), 0, MostHints);
         set
         {
             App.Current.Storage.SaveFile().SetInt(HintCountKey, value);

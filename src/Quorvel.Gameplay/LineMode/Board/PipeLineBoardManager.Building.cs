@@ -66,7 +66,7 @@ public sealed partial class PipeLineBoardManager
         GlobalGameObjManager.GetObj(ShareKey.LevelText).Get<Label>().Text = $"{GameText.GameLevel} {shown}";
         var table = LevelTable.Of(GameMode.PipeLine);
         var fileLevel = real > table.Count ? 1 : real;
-        if (table.TryRead(fileLevel, text => LevelData.Parse(text, fileLevel), out var data))
+        if (table.TryRead(real, text => LevelData.Parse(text, fileLevel), out var data))
         {
             Build(data);
             OnLevelStart(isReload);

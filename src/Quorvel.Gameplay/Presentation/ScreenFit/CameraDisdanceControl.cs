@@ -24,6 +24,8 @@ public sealed class CameraDisdanceControl : Component
         if (check && upR.IsAlive() && downL.IsAlive()) MoveToFit(Camera.Main, upR.Position, downL.Position);
         if (knownSize == Screen.Size) return;
         (knownSize, Change) = (Screen.Size, true);
+        var shrink = knownSize / UIScaleByScreen.defaultScreen;
+        ShareClass.screenSize = knownSize / Math.Min(shrink.X, shrink.Y);
         ShareEvent.ScreenChange();
     }
 

@@ -4,7 +4,7 @@ namespace Quorvel.Gameplay;
 public sealed class PlayerRankDialog : Dialog
 {
     public const string rankKey = "PlayerRank", DataPath = "ScriptableObjects/PlayerRankLevelUpData";
-    const int LevelsBetweenClimbs = 2;
+    const int LevelsBetweenClimbs = 2, WorstRank = 99_999;
 
     /// <summary>Seconds from the opening to the climb, and of the climb's scroll.</summary>
     const float delay = 0.8f, dura = 2.5f;
@@ -16,12 +16,13 @@ public sealed class PlayerRankDialog : Dialog
 
     bool hasOpened;
 
-    /// <summary>1 is the best. A player who has no rank yet is given one that suits the level reached.</summary>
+    /// <summary>1 is the best. A player who has no rank yet, or an impossible one, is given one that suits the level reached.</summary>
     public static int PlayerRank
     {
         get
         {
-            if (Store.FindInt(rankKey) is null) Store.SetInt(rankKey, data.GetDefaultRank(DataManager.Instance.GetCurLevel() - 1));
+            if (Store.FindInt(rankKey) is not (>= 1 and <= WorstRank))
+                Store.SetInt(rankKey, data.GetDefaultRank(DataManager.Instance.GetCurLevel() - 1));
             return Store.GetInt(rankKey);
         }
         set

@@ -15,7 +15,7 @@ public sealed class SignInManager : Component
     /// <summary>The index of the day claimed last; claiming the seventh starts the week again.</summary>
     public static int lastSignInReward
     {
-        get => Math.Max(Store.GetInt(lastSignInRewardKey, NoneClaimed), NoneClaimed);
+        get => Store.FindInt(lastSignInRewardKey) is >= 0 and < LastDay and int day ? day : NoneClaimed;
         set => Store.SetInt(lastSignInRewardKey, value < LastDay ? value : NoneClaimed);
     }
 
@@ -25,8 +25,7 @@ public sealed class SignInManager : Component
         set => Store.SetDate(lastSignInKey, value);
     }
 
-    public static bool CanShow =>
-        lastSignInReward < LastDay && lastSignInTime.Date < Clock.Now.Date && GameData.GetLevel(GameMode.Quorvel) > 1;
+    public static bool CanShow => lastSignInTime.Date < Clock.Now.Date && GameData.GetLevel(GameMode.Quorvel) > 1;
 
     static KeyValueStore Store => App.Current.Storage.SaveFile();
 

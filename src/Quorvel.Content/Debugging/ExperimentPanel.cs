@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>For debugging: a button that opens a panel in which the group of each experiment can be picked.</summary>
+/// <summary>For debugging: a dialog in which the group of each experiment can be picked.</summary>
 static class ExperimentPanel
 {
     const float RowPitch = 112, OptionHeight = 76;
@@ -8,15 +8,16 @@ static class ExperimentPanel
     static readonly Experiment[] experiments =
         [Strategy.PipeLine, Strategy.V2_3, Strategy.V2_4, Strategy.V2_5, Strategy.V2_7, Strategy.V2_9, Strategy.V3_0, Strategy.V3_1];
 
-    public static SceneObject Build()
-    {
-        var panel = Kit.Panel(940, 1100).Inactive().Holding(experiments.Select(Row));
-        panel.Holding(Kit.CloseButton(() => panel.SetActive(false)));
-        return Kit.Canvas("Experiments", ScreenOrder.Debugging).Holding(
-            Kit.RoundButton(Tone.Purple, Icon.Bolt, () => panel.SetActive(!panel.ActiveSelf), 90).Named("ExperimentsBtn")
-                .Anchored(Anchor.BottomLeft).At(60, 340).Holding(experiments.Select(InGroupMark)),
-            panel);
-    }
+    public static SceneObject Build() => Kit.Dialog<TestDialog>(titleKey: null, height: 1200, width: 940, backdrop: true, content: _ =>
+    [
+        Kit.Ribbon(out var title, Tone.Purple, 940).Do(_ => title.Text = "Experiments"),
+        .. experiments.Select(Row),
+        Kit.Label("A group counts from the next launch.", TextStyle.Note, 700).At(40, -480),
+        Kit.Glyph(Icon.Gear, 60, Palette.Wood).At(-350, -480).With(new CustomRot(), new Test()),
+    ]);
+
+    public static SceneObject Opener(Action open, float size) =>
+        Kit.Button(Tone.Purple, Icon.Bolt, open, size).Named("ExperimentsBtn").Holding(experiments.Select(InGroupMark));
 
     static SceneObject Row(Experiment experiment, int index)
     {
@@ -28,7 +29,7 @@ static class ExperimentPanel
         {
             Options = experiment.GroupNames,
         };
-        return new SceneObject("Experiment").At(0, 400 - index * RowPitch).Holding(
+        return new SceneObject("Experiment").At(0, 420 - index * RowPitch).Holding(
             Kit.Label(experiment.Key, TextStyle.Note.Left, 400).At(-190, 0),
             Kit.Card(360, 96).Named(experiment.Key).At(210, 0).Holding(caption, list)
                 .With(dropdown, new StrategyTestDropdown(experiment.Key, dropdown)));
