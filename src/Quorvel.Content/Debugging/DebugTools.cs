@@ -6,15 +6,17 @@ namespace Quorvel.Content;
 /// </summary>
 public static class DebugTools
 {
-    const float KeySize = 104, BarWidth = 1500, BarHeight = 128, BarScale = 0.56f;
+    const float KeySize = 104, BarWidth = 1500, TopBarWidth = 900, BarHeight = 128, BarScale = 0.56f;
 
     /// <summary>The top bar, and the dialog that it opens.</summary>
-    public static SceneObject Overlay()
+    /// <param name="drop">How far below the edge the bar stands, on a screen that needs the edge itself.</param>
+    public static SceneObject Overlay(float drop = 0)
     {
         var dialog = ExperimentPanel.Build().Inactive();
         return Kit.Canvas("DebugOverlay", ScreenOrder.Debugging).With(new TestObj()).Holding(
             dialog,
-            Bar(Anchor.Top, LanguagePicker(), ExperimentPanel.Opener(dialog.Get<TestDialog>().Open, KeySize)));
+            Bar(Anchor.Top, LanguagePicker(), ExperimentPanel.Opener(dialog.Get<TestDialog>().Open, KeySize))
+                .Sized(TopBarWidth, BarHeight).At(0, -drop));
     }
 
     /// <summary>A bottom bar, for a parent that fills the screen.</summary>

@@ -15,7 +15,7 @@ sealed class DebugChapter : ITourChapter
         game.Tap("LanguagePicker/Card");
         game.Frames(2);
         tour.Shot("debug-shop");
-        game.Tap("LanguagePicker/English");
+        game.Tap("LanguagePicker/Card");
         game.Back();
         game.Open<EndDialog>("TestPass");
         tour.Shot("debug-end");
