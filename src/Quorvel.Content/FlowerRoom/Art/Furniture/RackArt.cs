@@ -35,10 +35,12 @@ static class RackArt
         canvas.Stroke(card, "#6aa6bd", 3);
     });
 
-    /// <summary>A length of the ropes.</summary>
-    public static Sprite Rope() => new(20, 900, canvas =>
+    /// <summary>Reaches the top of the tallest view from the lowered rack.</summary>
+    const int RopeLength = 1200;
+
+    public static Sprite Rope() => new(20, RopeLength, canvas =>
     {
-        for (var y = 0; y <= 900; y += 15)
+        for (var y = 0; y <= RopeLength; y += 15)
             canvas.Draw(Shape.Oval(0, 0, 6, 11).Moved(10, y, 32), Ink.Across("#f3d9a4", "#c99a58"), "#96692f", 1.8f);
     });
 
