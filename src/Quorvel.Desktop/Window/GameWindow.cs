@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     // A detail that is late is left out for a moment, mostly while it is only fading in. When much is missing, as in a
     // new scene, the last frame stays up instead.
     static readonly TimeSpan waitForPainters = TimeSpan.FromMilliseconds(10), longestHold = TimeSpan.FromSeconds(1.5);
+
+    // The numbers are GLFW's errors for an API, a version or a pixel format that is not to be had.
+    static readonly string[] noOpenGl = ["Failed to initialize Window", "Error: 65542", "Error: 65543", "Error: 65545"];
     static readonly Vector2 designSize = new(1080, 1920);
 
     readonly Renderer renderer;
@@ -85,10 +88,10 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = new string(format) switch
+        var problem = Logging.GetLogMessage((nint)format, (nint)arguments) switch
         {
             var text when text.Contains("Failed to initialize GLFW") => "there is no display to open a window on",
-            var text when text.Contains("Failed to initialize Window") => "the display does not offer OpenGL 3.3",
+            var text when noOpenGl.Any(text.Contains) => "the display does not offer OpenGL 3.3",
             _ => null,
         };
         if (problem is null) return;

@@ -36,9 +36,18 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, first.ExitCode);
     }
 
+    [DisplayFact]
+    public void AnOldOpenGlIsNamedInsteadOfCrashing()
+    {
+        using var game = Start("", display: true, openGl: "2.1");
+        Assert.Contains("OpenGL 3.3", game.StandardError.ReadToEnd());
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
-    Process Start(string options, bool display)
+    Process Start(string options, bool display, string? openGl = null)
     {
         var dataDir = options.Contains("--data-dir") ? "" : $"--data-dir \"{folder.FullName}\"";
         var start = new ProcessStartInfo("dotnet", $"Quorvel.dll {dataDir} {options}")
@@ -47,6 +56,8 @@ public sealed class LaunchTests : IDisposable
             WorkingDirectory = AppContext.BaseDirectory,
         };
         if (!display) start.Environment.Remove("DISPLAY");
+        if (openGl is not null) start.Environment["MESA_GL_VERSION_OVERRIDE"] = openGl;
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         return Process.Start(start)!;
     }
 }
