@@ -8,7 +8,7 @@ static class GridScene
 
     // The classic board is tilted, and the camera backs away only until one marker is in view: the far marker stands
     // further out, so that the wider near edge fits as well.
-    static readonly Vector2 TiltedFarCorner = new(5.9f, 5.2f);
+    static readonly Vector2 TiltedFarCorner = new(6.2f, 5.2f), TiltedNearCorner = new(-5.36f, -5.3f);
     const float TiltedHeightLimit = 0.745f;
 
     /// <summary>A mode's entry; its board object, which holds all the rest, goes at the top of the game scene.</summary>
@@ -19,7 +19,7 @@ static class GridScene
             new SceneObject(ShareKey.GameBoardBG).Registered().Holding(
                 new SceneObject("QuorvelBG").Registered().With(new SpriteRenderer(null, BoardLayers.Ground)),
                 new SceneObject("UpR").At(isTilted ? TiltedFarCorner : ViewCorner).As(out var upperRight),
-                new SceneObject("DownL").At(-ViewCorner).As(out var lowerLeft)),
+                new SceneObject("DownL").At(isTilted ? TiltedNearCorner : -ViewCorner).As(out var lowerLeft)),
             new SceneObject(BoardFrameManager.HolderName).Registered(),
             new SceneObject(ShareKey.BlockCollection).Registered());
         var entry = new GamePlayMode(mode, boardObject, background, upperRight, lowerLeft, uiLayer);

@@ -17,7 +17,8 @@ public sealed class ClassicPlayer : IAutoPlayer
         // For a moment after the end dialog has closed, the board is still the won one.
         game.WaitUntil(() => !(Board.isComplete && Board.AcceptsInput), what: "the next level");
         AwaitInput(game);
-        if (Board.GetCurLevel() == QuorvelBoardManager.GuidedLevel)
+        // The first line is not scrambled: if it is a solved board, the guided taps would only spoil it.
+        if (Board.GetCurLevel() == QuorvelBoardManager.GuidedLevel && !WaterFlow.Solves(Board.levelGrid))
         {
             foreach (var place in QuorvelBoardManager.GuidedTaps.Where(Board.levelGrid.IsInner)) Tap(game, place);
         }

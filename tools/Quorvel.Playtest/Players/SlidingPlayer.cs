@@ -1,3 +1,5 @@
+using Quorvel.Levels;
+
 namespace Quorvel.Playtest;
 
 /// <summary>Wins a sliding level by dragging its cells: by the moves in its line, or by a search when those do not solve it.</summary>
@@ -19,11 +21,9 @@ public sealed class SlidingPlayer : IAutoPlayer
     /// <summary>The moves that solve the level from where its cells stand now.</summary>
     public static Slide[] Solution()
     {
-        var (lines, number) = (LevelTable.Of(GameMode.Moving).Lines, DataManager.Instance.GetMovingRealLevel(Board.GetCurLevel()));
-        var line = lines.ElementAtOrDefault(number - 1) ?? lines[0];
-        var stored = MovingLevelLine.ParseSolution(line);
+        var stored = StoredMoves();
         return Slide.Solve(Board.levelGrid, stored) ? stored
-            : SlidingSolver.Solve(MovingLevelLine.Parse(line) with { Grid = Board.levelGrid })
+            : SlidingSolver.Solve(Board.levelGrid)
             ?? throw new PlayFailure("The line's moves do not solve it, and the search found none that do.");
     }
 
@@ -32,5 +32,19 @@ public sealed class SlidingPlayer : IAutoPlayer
         game.WaitUntil(() => Board.AcceptsInput || Board.isComplete, what: "the sliding board to take input");
         if (!Board.isComplete) Make(game, Solution().TakeWhile(_ => !Board.isComplete));
         game.WaitUntil(() => Board.isComplete, what: "every flower to open");
+    }
+
+    // The game ignores whatever follows the hint path, so a sound line may hold anything there.
+    static Slide[] StoredMoves()
+    {
+        var (lines, number) = (LevelTable.Of(GameMode.Moving).Lines, DataManager.Instance.GetMovingRealLevel(Board.GetCurLevel()));
+        try
+        {
+            return MovingLevelLine.ParseSolution(lines.ElementAtOrDefault(number - 1) ?? lines[0]);
+        }
+        catch (FormatException)
+        {
+            return [];
+        }
     }
 }

@@ -78,6 +78,7 @@ static class CellSprites
             yield return ($"Culvert{side}", Cut(Square(76), canvas => TileArt.Culvert(canvas, index * 90)));
         yield return ("Porthole", Cut(Square(20), canvas => canvas.Fill(Shape.Circle(0, 0, 17), Ink.Ball(Color.White, "#eee", "#aaa"))));
         yield return ("Hollow", Cut(CellBox, TileArt.Hollow));
+        yield return ("LiftShadow", Cut(Square(140), TileArt.LiftShadow));
         yield return ("Front", Cut(Square(FrontRadius + 2), canvas => canvas.Fill(Shape.Circle(0, 0, FrontRadius), Color.White)));
         yield return ("Foam", Cut(Square(FrontRadius + 2), canvas => ChannelArt.Foam(canvas, FrontRadius)));
         yield return ("Tongue", Cut(new(-29, -100, 29, -32), ChannelArt.Tongue, seamless: true));

@@ -92,7 +92,7 @@ public static class ChannelArt
             canvas.Stroke(Shape.Line(0, -4, 0, 4).Moved(point.X, point.Y, degrees), bank.Darker(0.3f).WithAlpha(0.75f), 1.8f);
     }
 
-    static void Gravel(SKCanvas canvas, SKRect area, Color bed)
+    public static void Gravel(SKCanvas canvas, SKRect area, Color bed)
     {
         var dice = new Random(2718);
         for (var i = 0; i < area.Width * area.Height / 380; i++)

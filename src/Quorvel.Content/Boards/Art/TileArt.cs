@@ -36,6 +36,10 @@ public static class TileArt
             canvas.Stroke(Shape.Line(-5, 0, 5, 0).Moved(point.X, point.Y, degrees), Color.White.WithAlpha(0.2f), 5);
     }
 
+    /// <summary>What a tile that has been picked up throws on its neighbours.</summary>
+    public static void LiftShadow(SKCanvas canvas) =>
+        canvas.Fill(Shape.Rect(-102, -92, 204, 204, Corner), Color.Black.WithAlpha(0.5f), blur: 9);
+
     /// <summary>The ring of stones round a source.</summary>
     public static void Well(SKCanvas canvas, CellTheme theme)
     {

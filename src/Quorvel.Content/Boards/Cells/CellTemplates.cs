@@ -66,12 +66,13 @@ static class CellTemplates
         var front = new SpriteMask(CellSprites.Common("Front"));
         var cell = Tappable(name).Holding(
             Layer("Tile", out var tile),
+            Layer("NextTile", out var nextTile),
             new SceneObject("Back").As(out var back).With(new SpriteMask(), out var course).Holding(
                 Layer("Channel", out var channel),
                 Layer("Water", out var water, mask: front),
                 Layer("Gloss", out var gloss, mask: front)),
             new SceneObject("ColorBG").With(front).Holding(Layer("Foam", out var foam, "Foam", course)));
-        parts = new(front.Object, tile, back, channel, water, gloss, foam, course);
+        parts = new(front.Object, tile, nextTile, back, channel, water, gloss, foam, course);
         return cell;
     }
 

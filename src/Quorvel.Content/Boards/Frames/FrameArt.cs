@@ -23,6 +23,7 @@ static class FrameArt
             var floor = Shape.Rect(-half, -half, Board, Board, 14);
             var dice = new Random(3);
             Rail(canvas, floor, style, Ink.Down(style.Face.Lighter(0.14f), style.Face.Darker(0.08f)));
+            canvas.Inside(floor, () => Soil(canvas, floor, style.Floor));
             canvas.Around(4, () =>
             {
                 for (var x = -half + FrameGrains.Length / 2; x < half; x += FrameGrains.Length)
@@ -88,6 +89,14 @@ static class FrameArt
         canvas.Stroke(outer, edge, 3);
         canvas.Stroke(opening.Moved(0, 2), style.Face.Lighter(0.5f).WithAlpha(0.8f), 4);
         canvas.Draw(opening, style.Floor, edge, 2.5f);
+    }
+
+    /// <summary>The floor lies bare whenever the cells come or go.</summary>
+    static void Soil(SKCanvas canvas, SKPath floor, Color color)
+    {
+        canvas.Fill(floor, Ink.Outward(color.Lighter(0.07f), color));
+        ChannelArt.Gravel(canvas, floor.Bounds, color);
+        canvas.Stroke(floor.Moved(0, 8), color.Darker(0.5f).WithAlpha(0.55f), 36, blur: 12);
     }
 
     static void Boss(SKCanvas canvas, FrameStyle style, Vector2 at, float scale) =>

@@ -15,7 +15,7 @@ static class SlidingContent
             .With(new MovingHintPathArrow(picture) { lightColor = "#fff27a", otherColor = "#e8eef2a8" }));
     }
 
-    /// <summary>The mode's entry: a grid board with the hint route and the hollow that a lifted cell leaves.</summary>
+    /// <summary>The mode's entry: a grid board with the hint route and the hollow and shadow of a lifted cell.</summary>
     public static GamePlayMode Mode(SceneObject background, SceneObject uiLayer)
     {
         var board = new MovingBoardManager();
@@ -23,7 +23,9 @@ static class SlidingContent
         entry.managerObj.Holding(
             new SceneObject("MovingHintSprites").Registered().With(new MovingHintRoute(), out board.hintRoute),
             new SceneObject("LeftHollow").With(new SpriteRenderer(CellSprites.Common("Hollow"), BoardLayers.Hollow)).Inactive()
-                .As(out board.leftHollow));
+                .As(out board.leftHollow),
+            new SceneObject("LiftShadow").With(new SpriteRenderer(CellSprites.Common("LiftShadow"), MovingBoardManager.LiftedOrder - 1))
+                .Inactive().As(out board.liftShadow));
         return entry;
     }
 

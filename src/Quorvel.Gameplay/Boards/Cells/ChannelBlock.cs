@@ -31,7 +31,7 @@ public abstract class ChannelBlock(ChannelParts parts) : WaterBlock(parts.WaterL
     private protected virtual void TakePictures(SpritesByNameDicData pictures)
     {
         ShowTurn(null);
-        parts.Tile.Sprite = pictures.GetSprite($"Empty{Variant}");
+        parts.Tile.Sprite = parts.NextTile.Sprite = pictures.GetSprite($"Empty{Variant}");
         parts.Channel.Sprite = pictures.GetSprite($"{CourseName}_{Variant}");
         parts.CourseMask.Sprite = parts.Water.Sprite = pictures.GetSprite($"{CourseName}Water");
         parts.Gloss.Sprite = pictures.GetSprite($"{CourseName}Gloss");
@@ -42,12 +42,16 @@ public abstract class ChannelBlock(ChannelParts parts) : WaterBlock(parts.WaterL
 
     private protected override void ShowTurn(float? progress)
     {
-        // The tile jumps a quarter back as the turn begins, where the eye misses it, and so comes to rest upright.
-        parts.Tile.Object.Angle = 90 * (1 - progress ?? 0);
-        parts.Back.Angle = -curAngle - 90 * (progress ?? 0);
-        var scale = parts.Back.Scale = 1 - TurnDip * float.SinPi(progress ?? 0);
-
-        // Every other row is mirrored, so that the ground's pattern repeats less plainly.
-        parts.Tile.Object.LocalScale = new(row % 2 == 0 ? -scale : scale, scale, 1);
+        var share = progress ?? 0;
+        parts.Back.Angle = -curAngle - 90 * share;
+        parts.Back.Scale = 1 - TurnDip * float.SinPi(share);
+        // The tile's light must not go round with it, so it fades into a copy that comes to rest upright.
+        PlaceGround(parts.Tile, -90 * share);
+        PlaceGround(parts.NextTile, 90 * (1 - share));
+        (parts.NextTile.Enabled, parts.NextTile.Alpha) = (progress is not null, share);
     }
+
+    // Every other row is mirrored, so that the ground's pattern repeats less plainly.
+    void PlaceGround(SpriteRenderer tile, float angle) =>
+        (tile.Object.Angle, tile.Object.LocalScale) = (angle, parts.Back.LocalScale * new Vector3(row % 2 == 0 ? -1 : 1, 1, 1));
 }

@@ -52,7 +52,6 @@ public sealed partial class QuorvelBoardManager : GridBoardManager<QuorvelBoardM
     private protected override void AfterStartAnima()
     {
         PointFinger();
-        QuorvelBlockKeyManager.Instance.Hide();
         QuorvelBlockKeyManager.Instance.ShowKey(blocks, 1, GetCurLevel());
         LevelHintsGuideInit();
     }

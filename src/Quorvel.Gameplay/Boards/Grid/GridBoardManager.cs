@@ -137,6 +137,7 @@ public abstract partial class GridBoardManager<T> : MonoSingleton<T>, IBoardMana
     {
         sweep?.Stop();
         factory.Hide();
+        QuorvelBlockKeyManager.Instance.Hide();
         (isComplete, waterMaskSync) = (false, false);
         inputLock.SetTrue();
     }

@@ -45,11 +45,8 @@ public sealed class QuorvelBlockKey(SceneObject mainKey, SceneObject showKey, Sc
         var row = GlobalGameObjManager.GetObj(BlockKeys.Name).Get<BlockKeys>();
         var destination = Camera.Main.PointOver(row.GetAnimaTargetPos(idx).Position, Object);
         animaKey.LocalPosition = Vector3.Zero;
-        animaKey.TweenPosition(destination, moveDura).Eased(moveEase).OnComplete(() =>
-        {
-            ShowOnly(null);
-            row.UpdateDisplay(idx);
-        });
+        // The key is held already, so the row shows it even when the flight is cut short.
+        animaKey.TweenPosition(destination, moveDura).Eased(moveEase).OnComplete(() => ShowOnly(null)).OnKill(row.UpdateDisplay);
     }
 
     /// <summary>Stops whatever the key was doing, and shows one of its three copies or none.</summary>

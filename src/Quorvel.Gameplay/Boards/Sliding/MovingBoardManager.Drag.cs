@@ -5,7 +5,7 @@ namespace Quorvel.Gameplay;
 public sealed partial class MovingBoardManager
 {
     /// <summary>The dragged cell's sorting order, above its neighbours' flowers.</summary>
-    const int LiftedOrder = 10;
+    public const int LiftedOrder = 10;
 
     /// <summary>In cell lengths: the least drag that moves a cell, and how near a place counts as reaching it.</summary>
     public float MoveStartDistance = 0.1f, AutoAlignmentDistance = 0.09f;
@@ -13,8 +13,8 @@ public sealed partial class MovingBoardManager
     /// <summary>The point of the board under the pointer, in the latest frame of a drag.</summary>
     public Vector2 PlayerMousePoint;
 
-    /// <summary>The hollow that a dragged cell uncovers.</summary>
-    public SceneObject leftHollow = null!;
+    /// <summary>The hollow that a dragged cell uncovers, and the shadow that it throws.</summary>
+    public SceneObject leftHollow = null!, liftShadow = null!;
 
     /// <summary>The grip: from the dragged cell's centre to the point where it was pressed.</summary>
     Vector2 relaTiveMotion;
@@ -48,6 +48,7 @@ public sealed partial class MovingBoardManager
         if (curSelectBlock is not { } block) return;
 
         BlockMove(block, ReadPointer() - relaTiveMotion - PointOf(block.place).XY());
+        (liftShadow.Position, liftShadow.Scale) = (block.Object.Position, blockScale);
         if (!Pointer.Held) StopMove(AutoAlignment: Pointer.Released);
     }
 
@@ -60,6 +61,7 @@ public sealed partial class MovingBoardManager
         (curSelectBlock, nextMotion) = (target, null);
         relaTiveMotion = ReadPointer() - PointOf(target.place).XY();
         target.Object.GetOrAdd<SortingGroup>().SortingOrder = LiftedOrder;
+        liftShadow.SetActive(true);
     }
 
     /// <param name="motion">How far the pointer has been dragged from the cell's present place.</param>
@@ -106,6 +108,7 @@ public sealed partial class MovingBoardManager
         if (curSelectBlock is not { } block) return;
         curSelectBlock = null;
         leftHollow.SetActive(false);
+        liftShadow.SetActive(false);
         block.Object.Get<SortingGroup>().SortingOrder = 0;
 
         var centre = block.Object.Position.XY();

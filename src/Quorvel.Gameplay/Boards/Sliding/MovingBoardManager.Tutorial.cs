@@ -19,11 +19,20 @@ public sealed partial class MovingBoardManager
     // A first line that the guided drags do not solve would leave the player with no cell to move and no button to press.
     bool IsGuidedLevel => GetCurLevel() == GuidedLevel && Slide.Solve(levelGrid, GuideList);
 
+    /// <summary>Puts every cell back where the level's line has it.</summary>
+    public void ResetBlockPosition()
+    {
+        StopMove(AutoAlignment: false);
+        foreach (var block in cells) SwitchBlock(block, BlockAt(new(block._row, block._col)));
+        BoardColorUpdate();
+    }
+
     Slide? GetCurGuideData() => curGuideIdx < GuideList.Length ? GuideList[curGuideIdx] : null;
 
     void GameGuidanceStart()
     {
         (curGuideIdx, isGuideing) = (0, true);
+        ResetBlockPosition();
         ShowGuideFinger();
     }
 

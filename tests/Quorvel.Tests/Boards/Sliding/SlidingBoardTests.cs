@@ -136,6 +136,18 @@ public class SlidingBoardTests
     }
 
     [Fact]
+    public void CellsCanBePutBackWhereTheLineHadThem()
+    {
+        using var game = Sketched();
+        var (cells, line) = (Board.InnerBlocks.ToList(), QuorvelLevelLine.Write(Board.levelGrid));
+        Make(game, new(home, new(3, 3)), new(new(3, 1), home), new(new(1, 3), new(1, 2)));
+        Assert.NotEqual(cells, Board.InnerBlocks);
+        Board.ResetBlockPosition();
+        Assert.Equal(cells, Board.InnerBlocks);
+        Assert.Equal(line, QuorvelLevelLine.Write(Board.levelGrid));
+    }
+
+    [Fact]
     public void ABrokenHintPathLeavesAnEmptyBoardWithWorkingButtons()
     {
         using var game = Sketched(hintPath: "1,1/1,4");
@@ -148,7 +160,7 @@ public class SlidingBoardTests
     public void ThePlayerWinsASampleOfTheLevelsAndOneWithoutStoredMoves()
     {
         Assert.Empty(LevelRun.Play(GameMode.Moving, every: 111).Failures);
-        using var game = Sketched();
+        using var game = Sketched(hintPath: "1,1/1,2/1,3/1,4;a note in place of the moves");
         new SlidingPlayer().Win(game);
         Assert.Equal(3, Board.GetCurLevel());
     }

@@ -9,6 +9,9 @@ public sealed class SlidingSearch(SlidingPuzzle puzzle, string goal)
     /// <summary>How many moves it is worth to come one move nearer to the goal.</summary>
     const int Haste = 4;
 
+    /// <summary>How much more an urgent place counts than another.</summary>
+    const int Urgency = 6;
+
     readonly HashSet<string> seen = [puzzle.Start];
     readonly Dictionary<int, BitArray> pairsByDistance = [];
 
@@ -26,15 +29,17 @@ public sealed class SlidingSearch(SlidingPuzzle puzzle, string goal)
     }
 
     /// <summary>Heads for the goal, and gives up after looking at some layouts.</summary>
-    public Slide[]? FindAny(int mostLayouts)
+    /// <param name="isUrgent">Picks the places to put right before the others.</param>
+    public Slide[]? FindAny(int mostLayouts, Func<int, bool> isUrgent)
     {
+        var firstGoal = string.Concat(goal.Select((kind, place) => isUrgent(place) ? kind : Blank));
         PriorityQueue<Step, (bool IsStale, int Cost)> open = new([(new(puzzle.Start), default)]);
         while (seen.Count < mostLayouts && open.TryDequeue(out var step, out _))
         {
             if (Wins(step)) return MovesTo(step);
             foreach (var next in NewStepsFrom(step))
             {
-                var distance = puzzle.LeastMoves(next.Layout, goal);
+                var distance = puzzle.LeastMoves(next.Layout, goal) + Urgency * puzzle.LeastMoves(next.Layout, firstGoal);
                 open.Enqueue(next, (!IsNovel(next, distance), next.Depth + Haste * distance));
             }
         }

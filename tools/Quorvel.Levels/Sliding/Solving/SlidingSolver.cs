@@ -15,12 +15,13 @@ public static class SlidingSolver
         var puzzle = new SlidingPuzzle(grid);
         foreach (var (mostMoves, layouts) in rounds)
         {
-            var goals = new SlidingGoals(puzzle, mostMoves).Found.OrderBy(goal => puzzle.LeastMoves(puzzle.Start, goal));
+            var goals = new SlidingGoals(puzzle, mostMoves).Found.OrderBy(goal => puzzle.LeastMoves(puzzle.Start, goal)).ToList();
             var allowance = LayoutsPerRound;
-            foreach (var goal in goals.TakeWhile(_ => allowance > 0))
+            var attempts = Priorities(puzzle).SelectMany(isUrgent => goals.Select(goal => (goal, isUrgent)));
+            foreach (var (goal, isUrgent) in attempts.TakeWhile(_ => allowance > 0))
             {
                 var search = new SlidingSearch(puzzle, goal);
-                if (search.FindAny(layouts) is { } moves) return moves;
+                if (search.FindAny(layouts, isUrgent) is { } moves) return moves;
                 allowance -= search.LayoutsSeen;
             }
         }
@@ -33,5 +34,16 @@ public static class SlidingSolver
         var puzzle = new SlidingPuzzle(grid);
         var goals = new SlidingGoals(puzzle, moves - 1);
         return !goals.GaveUp && !goals.Found.Any(goal => new SlidingSearch(puzzle, goal).WinsWithin(moves - 1));
+    }
+
+    // Left to itself, the search tends to wall up a nook before its tile is in.
+    static IEnumerable<Func<int, bool>> Priorities(SlidingPuzzle puzzle)
+    {
+        int Exits(int place) => puzzle.Neighbours[place].Length;
+        yield return _ => false;
+        yield return place => Exits(place) == 1;
+        yield return place => Exits(place) == 1 || puzzle.Neighbours[place].Any(next => Exits(next) == 1);
+        yield return place => Exits(place) <= 2;
+        foreach (var nook in Enumerable.Range(0, puzzle.Places.Length).OrderBy(Exits)) yield return place => place == nook;
     }
 }
