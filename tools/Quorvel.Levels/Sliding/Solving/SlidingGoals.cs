@@ -22,16 +22,16 @@ public sealed class SlidingGoals
     {
         (this.puzzle, this.mostMoves, goal) = (puzzle, mostMoves, new char[puzzle.Places.Length]);
         grid = puzzle.GridOf(goal);
-        var springs = grid.Places.Where(place => grid[place].Type == BlockType.Start).Concat(grid.Pieces.SelectMany(piece => piece.Outlets));
-        PlaceSources([.. puzzle.Start.Where(kind => puzzle.Kinds[kind].Type == BlockType.Start)], springs.Aggregate(NoMouths, WithMouthsOf));
+        var outlets = grid.Pieces.SelectMany(piece => piece.Outlets);
+        var mouths = grid.Places.Where(place => grid[place].Type == BlockType.Start).Concat(outlets)
+            .Aggregate(ImmutableStack<Mouth>.Empty, (all, place) => WithMouthsOf(all, place));
+        PlaceSources([.. puzzle.Start.Where(kind => puzzle.Kinds[kind].Type == BlockType.Start)], mouths);
     }
 
     public HashSet<string> Found { get; } = [];
 
     /// <summary>There were too many networks to try them all.</summary>
     public bool GaveUp => tries > MostTries;
-
-    static ImmutableStack<Mouth> NoMouths => [];
 
     void PlaceSources(char[] loose, ImmutableStack<Mouth> mouths)
     {
@@ -86,11 +86,9 @@ public sealed class SlidingGoals
 
     bool IsFlower(char kind) => puzzle.Kinds[kind].Type == BlockType.End;
 
-    ImmutableStack<Mouth> WithMouthsOf(ImmutableStack<Mouth> mouths, IPoint place) => WithMouthsOf(mouths, place, BlockPositon.Other);
-
-    ImmutableStack<Mouth> WithMouthsOf(ImmutableStack<Mouth> mouths, IPoint place, BlockPositon except) => Compass.Clockwise
-        .Where(side => side != except && (grid[place].Sides.Out | grid[place].Sides.Emit).Has(side))
-        .Aggregate(mouths, (all, side) => all.Push(new(place, side)));
+    ImmutableStack<Mouth> WithMouthsOf(ImmutableStack<Mouth> mouths, IPoint place, BlockPositon except = BlockPositon.Other) =>
+        Compass.Clockwise.Where(side => side != except && (grid[place].Sides.Out | grid[place].Sides.Emit).Has(side))
+            .Aggregate(mouths, (all, side) => all.Push(new(place, side)));
 
     readonly record struct Mouth(IPoint Place, BlockPositon Side);
 }
