@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The labels and buttons round the board.</summary>
 static class GameHud
 {
-    static readonly TextStyle LevelStyle = new(92, Color.White, "#336e0c") { Gradient = ("#fafff8", "#d4ffd2") };
+    public static readonly TextStyle LevelStyle = new(92, Color.White, "#336e0c") { Gradient = ("#fafff8", "#d4ffd2") };
 
     public static SceneObject Build(Game game) => new SceneObject("Hud").Stretched().Holding(
         LevelLabel(ShareKey.LevelText),

@@ -12,6 +12,7 @@ static class GameScene
             GridScene.Mode(GameMode.Quorvel, new QuorvelBoardManager(), background, hud),
             LineScene.Mode(background, hud),
             SlidingContent.Mode(background, hud),
+            WaterScene.Mode(game, background),
         ];
 
         return

@@ -60,12 +60,7 @@ public abstract partial class GridBoardManager<T> : MonoSingleton<T>, IBoardMana
 
     public void TryGotoLevel(int level)
     {
-        if (level is < 1 or > DataManager.levelLimit)
-        {
-            DialogManager.Instance.TextPrompt("Level does not exist");
-            return;
-        }
-
+        if (!LevelCounter.CanJumpTo(level)) return;
         LevelCounter.Of(Mode).TrySet(level);
         BlocksInit(LoadLevelType.Jump);
     }

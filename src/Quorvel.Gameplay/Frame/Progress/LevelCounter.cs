@@ -35,6 +35,14 @@ public sealed class LevelCounter
     public static LevelCounter Of(GameMode mode) =>
         counters.ElementAtOrDefault((int)mode) ?? throw new ArgumentException($"not found the gamemode:\"{mode}\"");
 
+    /// <summary>When there is no such level, a toast says so.</summary>
+    public static bool CanJumpTo(int level)
+    {
+        var exists = level is >= 1 and <= DataManager.levelLimit;
+        if (!exists) DialogManager.Instance.TextPrompt("Level does not exist");
+        return exists;
+    }
+
     /// <summary>The line of the level file, from 1, that is played for a level number: always the same one.</summary>
     public int LineOf(int number)
     {

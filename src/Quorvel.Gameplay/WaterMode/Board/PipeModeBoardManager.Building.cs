@@ -1,0 +1,67 @@
+namespace Quorvel.Gameplay;
+
+public sealed partial class PipeModeBoardManager
+{
+    /// <summary>In world units, whatever the number of rows.</summary>
+    public const float boardHeight = 12.6f;
+
+    /// <summary>The side of a piece at scale 1.</summary>
+    public const float pipeLength = 2.1f;
+
+    /// <summary>Holds the pieces.</summary>
+    public SceneObject boardObj = null!;
+
+    public PipeModeWall wall = null!;
+
+    readonly Dictionary<IPoint, PipeModePipe> pipes = [];
+    PipeModeStart[] starts = [];
+    PipeModeEnd[] ends = [];
+
+    /// <summary>Null until a level has been loaded.</summary>
+    public PipeModeLevelData? levelData { get; private set; }
+
+    PipeModePipeFactory pipeFactory => field ??= new(this);
+
+    /// <summary>Null for an empty cell, and off the grid.</summary>
+    public PipeModePipe? GetPipe(IPoint point) => pipes.GetValueOrDefault(point);
+
+    /// <summary>A level that cannot be read is reported, and leaves the board as it was.</summary>
+    void LoadLevel(int level, bool isReLoad)
+    {
+        if (!isReLoad || levelData?.levelNum != level)
+        {
+            var line = DataManager.Instance.GetPipeModeRealLevel(level);
+            if (!LevelTable.Of(GameMode.Plumber).TryRead(line, text => PipeModeLevelData.Parse(text, level), out var read)) return;
+            CreatePipes(levelData = read);
+        }
+
+        foreach (var (cell, pipe) in pipes) pipe.InitOnLevel(cell);
+        OnLevelStart(levelData);
+    }
+
+    void CreatePipes(PipeModeLevelData level)
+    {
+        var (grid, cellSize) = (new Vector2(level.col, level.row), boardHeight / level.row);
+        wall.Fit(grid, cellSize);
+        pipeFactory.Hide();
+        pipes.Clear();
+        foreach (var cell in level.Cells.Where(cell => level[cell].type != PipeModePipeType.None))
+        {
+            pipes[cell] = pipeFactory.GetPipe(level[cell].type);
+            pipes[cell].Object.At((new Vector2(cell.col + 0.5f, cell.row + 0.5f) - grid / 2) * cellSize).Scaled(cellSize / pipeLength);
+        }
+
+        pipeFactory.ClearNotUse();
+        (starts, ends) = ([.. pipes.Values.OfType<PipeModeStart>()], [.. pipes.Values.OfType<PipeModeEnd>()]);
+    }
+
+    void OnLevelStart(PipeModeLevelData level)
+    {
+        GlobalGameObjManager.GetComponent<Label>(LevelTextName)?.Text = $"{level.levelNum}";
+        OnLevelStartEvent?.Invoke(level.levelNum);
+        delyaCompleteCoro?.Stop();
+        StopWaterSound();
+        (willPassLevel, advancePass, lastMoved, curLevelStepCount) = (false, false, null, level.step);
+        inputUndo.ResetMaxStep(level.step, clearAction: true);
+    }
+}

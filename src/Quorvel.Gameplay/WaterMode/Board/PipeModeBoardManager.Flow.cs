@@ -1,0 +1,41 @@
+namespace Quorvel.Gameplay;
+
+public sealed partial class PipeModeBoardManager
+{
+    const float UsualWaterDura = 0.22f;
+
+    /// <summary>Seconds that water takes to pass one piece.</summary>
+    public float pipeWaterDura { get; private set; } = UsualWaterDura;
+
+    /// <summary>Every start flows: the level is as good as won, and any press finishes it.</summary>
+    public bool willPassLevel { get; private set; }
+
+    /// <summary>Every end is filled.</summary>
+    public bool LevelPassState => Array.TrueForAll(ends, end => end.isActive);
+
+    public bool AllStartActiveCheck() => Array.TrueForAll(starts, start => start.isActive);
+
+    /// <summary>Runs at the end of every turn: opens each valve whose route is now complete, and counts the moves.</summary>
+    public void CheckPipeAndStartWater()
+    {
+        if (advancePass) return;
+        foreach (var start in starts.Where(start => !start.isActive)) TryStartWater(start);
+        willPassLevel = AllStartActiveCheck();
+        // After two quick taps the first turn ends with no moves left, while the second may still win.
+        if (!willPassLevel && curLevelStepCount <= 0 && lastMoved is not { isRoting: true }) OnDefeat();
+    }
+
+    /// <summary>Hands water that leaves a piece to its neighbour.</summary>
+    public void OnOutPut(WaterJet jet) => GetPipe(jet.Target)?.Input(jet);
+
+    void TryStartWater(PipeModeStart start)
+    {
+        var route = levelData!.RouteFrom(start.pos, cell => pipes[cell].curAngle).ToList();
+        if (!levelData!.Fills(route[^1])) return;
+        foreach (var cell in route.Select(jet => jet.Target).Append(start.pos)) pipes[cell].LockOnRoute();
+        start.WaterStart();
+        AudioManager.Instance?.PlayAudioFadeInOutSelf(AudioType.Water);
+    }
+
+    static void StopWaterSound() => AudioManager.Instance?.StopAudioFadeInOutSelf(AudioType.Water);
+}

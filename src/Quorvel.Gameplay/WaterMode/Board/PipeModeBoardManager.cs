@@ -1,0 +1,103 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>The board of the water-flow mode: turn the pipes, within a budget of moves, until every tank can empty into a bowl.</summary>
+public sealed partial class PipeModeBoardManager : MonoSingleton<PipeModeBoardManager>, IBoardManager
+{
+    public const string LevelTextName = "PipeModeLevelText", StepTextName = "PipeModeStepText";
+    public const float pipeRotDura = 0.15f;
+
+    const string Background = "PipeMode";
+
+    readonly MyUndo inputUndo = new(0);
+
+    Action<int>? OnLevelStartEvent;
+
+    /// <summary>The piece that the latest move was spent on.</summary>
+    PipeModePipe? lastMoved;
+
+    /// <summary>The moves left.</summary>
+    public int curLevelStepCount
+    {
+        get;
+        set
+        {
+            field = value;
+            SetAboutText();
+        }
+    }
+
+    public void NextLevel() => LoadLevel(GetCurLevel(), isReLoad: false);
+
+    public void ReloadLevel() => LoadLevel(levelData?.levelNum ?? GetCurLevel(), isReLoad: true);
+
+    public void TryGotoLevel(int level)
+    {
+        if (!LevelCounter.CanJumpTo(level)) return;
+        LoadLevel(level, isReLoad: false);
+        DataManager.Instance.TrySetPipeModeCurLevel(level);
+    }
+
+    public int GetCurLevel() => DataManager.Instance.GetPipeModeCurLevel();
+
+    public void UpdateCurLevel() => DataManager.Instance.UpdatePipeModeCurLevel(levelData?.levelNum ?? GetCurLevel());
+
+    public void UpdateBackGround() => GameBGManager.Instance.UpdateBackGround(Background);
+
+    public SceneObject GetGameObject() => Object;
+
+    public void OnLevelStartAddListener(Action<int> listener) => OnLevelStartEvent += listener;
+
+    public void OnLevelStartDeleteListener(Action<int> listener) => OnLevelStartEvent -= listener;
+
+    public void UpdateTheme() { }
+
+    public void OnDialogShow() { }
+
+    public void OnDialogHide() { }
+
+    public void EndAnimaPlay() { }
+
+    /// <summary>Takes back the latest tap whose piece is still free to turn.</summary>
+    public bool UndoTest()
+    {
+        while (!willPassLevel && !LevelPassState && inputUndo.count > 0)
+        {
+            if (inputUndo.Undo()) return true;
+        }
+        return false;
+    }
+
+    protected override void OnCreate() => UpdateBackGround();
+
+    protected override void OnStart()
+    {
+        ShareEvent.OnLanguageChange += SetAboutText;
+        NextLevel();
+    }
+
+    protected override void OnDestroy()
+    {
+        ShareEvent.OnLanguageChange -= SetAboutText;
+        StopWaterSound();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Pointer.Pressed) return;
+        if (willPassLevel) OnLevelComplete();
+        else if (!DialogManager.Instance.HaveDialog() && !AllStartActiveCheck()) TryTurn(PipeUnderPointer);
+    }
+
+    static PipeModePipe? PipeUnderPointer => Camera.Main.RayThrough(Pointer.Position).Cast()?.TryGet<PipeModePipe>();
+
+    void TryTurn(PipeModePipe? pipe)
+    {
+        if (pipe is null || !pipe.OnClick()) return;
+        if (curLevelStepCount > 0) lastMoved = pipe;
+        inputUndo.Do(new PipeModePipeUndoAction(this, pipe, pipe.curAngle, stepCount: 1));
+        AudioManager.Instance?.PlayAudio(AudioType.BlockClick);
+        curLevelStepCount = Math.Max(curLevelStepCount - 1, 0);
+    }
+
+    void SetAboutText() => GlobalGameObjManager.GetComponent<Label>(StepTextName)?.Text = $"{GameText.Move} {curLevelStepCount}";
+}

@@ -1,0 +1,36 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>One of a pair of wells: what runs down one comes up out of the other.</summary>
+public sealed class PipeModeDelivery(PipeChannel pipeWater, SpriteRenderer water, SpriteRenderer pairMark) : PipeModePipe
+{
+    protected override void Clear()
+    {
+        pipeWater.Drain();
+        water.KillTweens();
+        water.Alpha = 0;
+
+        // A pair is counted where its earlier well stands, so both come to the same number.
+        var pair = Level.CellsOf(PipeModePipeType.Delivery).TakeWhile(cell => cell != pos && cell != msg.Partner)
+            .Count(cell => (cell.row, cell.col).CompareTo((Level[cell].Partner.row, Level[cell].Partner.col)) < 0);
+        var marks = PipeModeColorData.Shared.pairSprites;
+        pairMark.Sprite = marks[pair % marks.Length];
+    }
+
+    protected override void ShowWater(int opening, PipeModeWaterColor color) => Swirl(color, isEntering: true);
+
+    protected override void Output(WaterJet onward) => ((PipeModeDelivery)manager.GetPipe(msg.Partner)!).WellUp(onward);
+
+    void WellUp(WaterJet onward)
+    {
+        isActive = true;
+        Swirl(onward.Color, isEntering: false);
+        this.DelayPlay(() => manager.OnOutPut(onward), animaDura);
+    }
+
+    void Swirl(PipeModeWaterColor color, bool isEntering)
+    {
+        pipeWater.Run(color, fromMouth: isEntering, animaDura);
+        water.Sprite = LookOf(color).DeliverySprite;
+        water.TweenAlpha(1, animaDura);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>Closes every attempt at a water-flow level: with stars and coins after a win, with an offer of more moves after a defeat.</summary>
+public sealed class PipeModeEndDialog : Dialog
+{
+    const int CoinsPerStar = 3, MostStars = 4;
+
+    public SceneObject successUI = null!, defeatUI = null!;
+
+    /// <summary>The two looks of the continue button.</summary>
+    public SceneObject continueCoin = null!, continueAD = null!;
+
+    /// <summary>The stars.</summary>
+    public ChildrenGameObjsActiveControl childrenCtrl = null!;
+
+    public ParMove coinPar = null!;
+    public CoinNum coin = null!;
+    public Label rewardCoinNumText = null!;
+    public ParticleSystem particle = null!;
+
+    /// <summary>Asks for more moves, and closes the dialog if they are granted. Until then it may be tried again.</summary>
+    public Action<Dialog>? TempContinueCallBack;
+
+    CoinPayout payout = null!;
+    UIBlocker? blocker;
+
+    public int starCount { get; private set; }
+
+    public void SetLevelPassState(bool win)
+    {
+        successUI.SetActive(win);
+        defeatUI.SetActive(!win);
+        continueCoin.SetActive(DataManager.Instance.GetCoin() >= PipeModeBoardManager.ContinuePrice);
+        continueAD.SetActive(!continueCoin.ActiveSelf);
+    }
+
+    public void SetSucStar(int stars)
+    {
+        starCount = Math.Clamp(stars, 1, MostStars);
+        childrenCtrl.SetAllObjActive(false);
+        childrenCtrl.SetActive(true, Math.Min(starCount, childrenCtrl.Object.Children.Count));
+        rewardCoinNumText.Text = $"+{starCount * CoinsPerStar}";
+    }
+
+    /// <summary>The win's animation calls this as the stars come in.</summary>
+    public void Celebrate()
+    {
+        particle.Play();
+        EffectManager.Instance.AnswerQuestion();
+        AudioManager.Instance?.PlayAudio(AudioType.End);
+    }
+
+    public void OnNextBtn()
+    {
+        if (!UIBlocker.TryGet(ref blocker, Object)) return;
+        coin.isStop = true;
+        payout.Pay(starCount * CoinsPerStar);
+    }
+
+    public void OnSucReloadBtn() => Replay();
+
+    public void OnDefeatReloadBtn()
+    {
+        if (GameData.GetLevel(GameMode.Plumber) > PipeModeBoardManager.LastAdFreeLevel) AdManager.Instance.TryShowInterstitial();
+        Replay();
+    }
+
+    public void OnContinueBtn() => TempContinueCallBack?.Invoke(this);
+
+    public override void Hide()
+    {
+        TempContinueCallBack = null;
+        base.Hide();
+    }
+
+    public override void ResponseESC() { }
+
+    protected override void OnCreate()
+    {
+        type = DialogType.PipeModeEnd;
+        payout = new(this, coinPar, coin.ShowText, OnParEnd);
+    }
+
+    void OnParEnd()
+    {
+        coin.isStop = false;
+        Hide();
+        UIBlocker.TryDestory(blocker);
+        GameManager.boardManager?.NextLevel();
+    }
+
+    void Replay()
+    {
+        Hide();
+        GameManager.boardManager?.ReloadLevel();
+    }
+}
