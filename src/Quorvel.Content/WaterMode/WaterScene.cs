@@ -32,7 +32,7 @@ static class WaterScene
         GameHud.ResetButton(game).At(-ButtonGap, HudPlace.Reset.Y),
         (HudPlace.Reset with { X = 0 }).Put(Kit.Button(Tone.Blue, Icon.Undo, () => board.UndoTest(), ButtonSize).Named("Undo").Clicking()),
         (HudPlace.Hint with { X = ButtonGap }).Put(HintButton()),
-        SceneParts.ForDebugging(() => GameHud.DebuggingRow(game).Holding(LevelCheckButton(board).At(430, 0))));
+        DebugTools.LevelTools(game, DebugTools.Key("LevelCheck", "Check", () => ToggleLevelCheck(board))));
 
     static SceneObject HintButton()
     {
@@ -46,9 +46,9 @@ static class WaterScene
             Tag("Video", Kit.Glyph(Icon.Video, 58)).Sized(100, 62).As(out hint.adObj));
     }
 
-    static SceneObject LevelCheckButton(PipeModeBoardManager board) => Kit.Button(Tone.Grey, Icon.Play, () =>
+    static void ToggleLevelCheck(PipeModeBoardManager board)
     {
         if (board.IsCheckingLevels) board.StopTest();
         else board.StartLevelTestCheck();
-    }, 104).Named("LevelCheck");
+    }
 }

@@ -88,7 +88,9 @@ public sealed partial class PipeModeBoardManager : MonoSingleton<PipeModeBoardMa
         else if (!DialogManager.Instance.HaveDialog() && !AllStartActiveCheck()) TryTurn(PipeUnderPointer);
     }
 
-    static PipeModePipe? PipeUnderPointer => Camera.Main.RayThrough(Pointer.Position).Cast()?.TryGet<PipeModePipe>();
+    // The mask of a closing dialog still covers the board, or a double click on its button would cost a move.
+    static PipeModePipe? PipeUnderPointer =>
+        Pointer.IsOverUi ? null : Camera.Main.RayThrough(Pointer.Position).Cast()?.TryGet<PipeModePipe>();
 
     void TryTurn(PipeModePipe? pipe)
     {
