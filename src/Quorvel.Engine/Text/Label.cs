@@ -8,6 +8,9 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
 {
     const float ShrinkStep = 0.95f, NoLimit = 1e6f;
 
+    /// <summary>A text that brings its own line breaks shrinks to this share of its size before it is wrapped any further.</summary>
+    const float KeptLinesScale = 0.8f;
+
     TextLayout? layout;
     Vector2 laidOutFor;
     (float Width, Vector2 Size)? preferred;
@@ -44,7 +47,7 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
     {
         get
         {
-            if (preferred?.Width != Room.X) preferred = (Room.X, LayOut(Pieces(), FontSize).Size);
+            if (preferred?.Width != Room.X) preferred = (Room.X, new TextLayout(Pieces(), FontSize, WrapWidth, LineSpacing).Size);
             return preferred.Value.Size;
         }
     }
@@ -61,17 +64,13 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
         }
     }
 
+    float WrapWidth => Wrap && AutoWidth is null ? Room.X : NoLimit;
+
     TextLayout Layout
     {
         get
         {
-            if (layout is not null && Vector2.DistanceSquared(laidOutFor, Room) < 0.01f) return layout;
-            var pieces = Pieces();
-            (layout, laidOutFor) = (LayOut(pieces, FontSize), Room);
-            while (!Fits(layout) && layout.FontSize > MinFontSize)
-            {
-                layout = LayOut(pieces, Math.Max(layout.FontSize * ShrinkStep, MinFontSize));
-            }
+            if (layout is null || Vector2.DistanceSquared(laidOutFor, Room) >= 0.01f) (layout, laidOutFor) = (Fit(Pieces()), Room);
             return layout;
         }
     }
@@ -89,7 +88,26 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
         return TextPiece.Split(Markup.Read(Text, FontSize, RichText), [Font ?? standard, standard, .. Font.All]);
     }
 
-    TextLayout LayOut(List<TextPiece> pieces, float size) => new(pieces, size, Wrap && AutoWidth is null ? Room.X : NoLimit, LineSpacing);
+    TextLayout Fit(List<TextPiece> pieces)
+    {
+        if (Text.Contains('\n'))
+        {
+            var asWritten = Shrink(pieces, NoLimit, Math.Max(FontSize * KeptLinesScale, MinFontSize));
+            if (Fits(asWritten)) return asWritten;
+        }
+        var wrapped = Shrink(pieces, WrapWidth, MinFontSize);
+        return Alignment.X == Anchor.Center.X ? wrapped.Balanced() : wrapped;
+    }
+
+    TextLayout Shrink(List<TextPiece> pieces, float width, float smallest)
+    {
+        var fitted = new TextLayout(pieces, FontSize, width, LineSpacing);
+        while (!Fits(fitted) && fitted.FontSize > smallest)
+        {
+            fitted = new(pieces, Math.Max(fitted.FontSize * ShrinkStep, smallest), width, LineSpacing);
+        }
+        return fitted;
+    }
 
     // A line's box has some air above and below its letters, so a rectangle as high as the font size holds one line.
     bool Fits(TextLayout candidate) => candidate.Size.X <= Room.X + 0.5f && candidate.Size.Y - 0.2f * candidate.FontSize <= Room.Y + 0.5f;

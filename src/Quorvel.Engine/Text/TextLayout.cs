@@ -7,11 +7,14 @@ sealed class TextLayout
     const float LineHeight = 1.2f, Baseline = 0.245f;
 
     readonly List<List<TextPiece>> lines = [[]];
+    readonly List<TextPiece> text;
     readonly float spacing;
+    readonly bool rightToLeft;
 
     public TextLayout(List<TextPiece> pieces, float fontSize, float maxWidth, float lineSpacing)
     {
-        (FontSize, spacing) = (fontSize, lineSpacing);
+        (text, FontSize, spacing) = (pieces, fontSize, lineSpacing);
+        rightToLeft = pieces.TrueForAll(piece => piece.Level > 0);
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
@@ -28,7 +31,18 @@ sealed class TextLayout
     public float FontSize { get; }
     public Vector2 Size { get; }
 
-    /// <summary>Each line with the box it takes when the text is aligned within an area.</summary>
+    /// <summary>The same number of lines, as narrow as they can be, so that no word is left alone on the last.</summary>
+    public TextLayout Balanced()
+    {
+        if (lines.Count == 1) return this;
+        var narrower = new TextLayout(text, FontSize, Size.X - 1, spacing);
+        return narrower.lines.Count == lines.Count && narrower.Size.X < Size.X ? narrower.Balanced() : this;
+    }
+
+    /// <summary>
+    /// Each line with the box it takes when the text is aligned within an area. Right-to-left lines that are set to the left
+    /// stay there as a block, but begin at the block's right edge.
+    /// </summary>
     public IEnumerable<(Rect Box, List<TextPiece> Pieces)> Lines(Rect area, Vector2 alignment)
     {
         var top = area.Min.Y + (area.Size.Y - Size.Y) * alignment.Y + Size.Y;
@@ -36,7 +50,8 @@ sealed class TextLayout
         {
             var size = new Vector2(WidthOf(line), HeightOf(line));
             top -= size.Y;
-            yield return (new(new(area.Min.X + (area.Size.X - size.X) * alignment.X, top), size), line);
+            var indent = rightToLeft && alignment.X == 0 ? Size.X - size.X : (area.Size.X - size.X) * alignment.X;
+            yield return (new(new(area.Min.X + indent, top), size), line);
         }
     }
 

@@ -71,6 +71,21 @@ public class UiTests
     }
 
     [Fact]
+    public void ALabelKeepsWrittenLinesEvensOutWrappedOnesAndStartsArabicOnTheRight()
+    {
+        var label = bench.Canvas.AddChild(new SceneObject("label")).Add(new Label("one two six ten\nend", 40));
+        label.Object.Size = new(label.PreferredSize.X * 0.9f, 400);
+        Assert.True(label.ShownFontSize < 40 && label.LineBoxes.Count() == 2);
+
+        label.Text = "one two six ten";
+        Assert.Equal(40, label.ShownFontSize);
+        Assert.All(label.LineBoxes, line => Assert.InRange(line.Size.X / label.Object.Size.X, 0.4f, 0.7f));
+
+        (label.Alignment, label.Text) = (Anchor.Left, "المستوى 12\nتم");
+        Assert.Equal(label.LineBoxes.First().Max.X, label.LineBoxes.Last().Max.X, 0.1f);
+    }
+
+    [Fact]
     public void ATextFieldKeepsTheKeyboardAndCountsWholeCharacters()
     {
         var field = bench.Canvas.AddChild(new SceneObject("field").Sized(200, 50).With(new Label(), out var label))
