@@ -9,6 +9,9 @@ var language = new Option<string>("--language") { Description = "A locale such a
 var tour = new Command("tour", "Play through the game in the window and save a picture of each screen.") { folder, size, language, only };
 tour.SetAction(given => Tour.Run(given.GetValue(folder)!, given.GetValue(size), given.GetValue(language)!, given.GetValue(only)!) ? 0 : 1);
 
+var labels = new Command("labels", "Take the tour in every language, without a window, and name the labels that overflow.") { only };
+labels.SetAction(given => LabelCheck.Report(given.GetValue(only)!) ? 0 : 1);
+
 var mode = new Option<string>("--mode") { Description = "One mode instead of all." }.AcceptOnlyFromAmong([.. LevelRun.Modes.Keys]);
 var files = new Option<DirectoryInfo>("--levels") { Description = "A folder of level files to play instead." }.AcceptExistingOnly();
 var every = new Option<int>("--every") { Description = "Play only every Nth level.", DefaultValueFactory = _ => 1 };
@@ -39,4 +42,4 @@ var prefixes = new Argument<string[]>("prefixes") { Description = "The beginning
 var sheet = new Command("sheet", "Paint a family of sprites side by side.") { file, cell, prefixes };
 sheet.SetAction(given => ContactSheet.Save(given.GetValue(file)!, given.GetValue(prefixes)!, given.GetValue(cell)));
 
-return CommandLine.Run(new RootCommand("Plays Quorvel.") { tour, levels, monkey, kills, victim, bench, sheet }, args);
+return CommandLine.Run(new RootCommand("Plays Quorvel.") { tour, labels, levels, monkey, kills, victim, bench, sheet }, args);
