@@ -15,7 +15,7 @@ public static partial class Kit
 
     /// <summary>One line that is only as wide as its words, for a <see cref="Row"/> or a button.</summary>
     public static SceneObject InlineText(string key, TextStyle style, float maxWidth = 600) =>
-        Localized(InlineLabel("", style, out _, maxWidth), key, style);
+        Localized(InlineLabel("", style, out _, maxWidth), key, style).With(new LanguageRowOrder());
 
     public static SceneObject InlineLabel(string text, TextStyle style, out Label label, float maxWidth = 600)
     {

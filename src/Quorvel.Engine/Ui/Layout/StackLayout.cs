@@ -6,12 +6,16 @@ public sealed class StackLayout(bool horizontal, float spacing = 0) : LayoutGrou
     /// <summary>A child takes room by its scaled size, so one scaled to nothing takes none.</summary>
     public bool HonoursScale { get; set; }
 
+    /// <summary>A row has its first child on the right.</summary>
+    public bool RightToLeft { get; set; }
+
     public static StackLayout Row(float spacing = 0) => new(horizontal: true, spacing);
 
     public static StackLayout Column(float spacing = 0) => new(horizontal: false, spacing);
 
     private protected override void Arrange(List<SceneObject> children)
     {
+        if (horizontal && RightToLeft) children.Reverse();
         var axis = horizontal ? 0 : 1;
         var block = Vector2.Zero.WithElement(axis, spacing * Math.Max(children.Count - 1, 0));
         foreach (var child in children) block = Vector2.Max(block, SizeOf(child)).WithElement(axis, block[axis] + SizeOf(child)[axis]);

@@ -14,6 +14,8 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     /// <summary>"English" until the first lookup has loaded the device's language.</summary>
     public string curGameLanguage { get; private set; } = defaultGameLanguage;
 
+    public bool IsArabic => curGameLanguage == "Arabic";
+
     /// <summary>The device's language code without its region: "pt" for "pt_BR".</summary>
     public static string GetCurLanguage()
     {
@@ -40,7 +42,7 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 
         text = written.Replace("换行", "\n").Replace(@"\n", "\n");
         // Labels join Arabic letters as they draw them; only the vowel marks have to go.
-        if (curGameLanguage == "Arabic") text = string.Concat(text.Where(letter => !IsTashkeel(letter)));
+        if (IsArabic) text = string.Concat(text.Where(letter => !IsTashkeel(letter)));
         return true;
     }
 
