@@ -27,7 +27,7 @@ void Play(ParseResult options)
     var path = options.GetValue(dataDir) ?? PlayerFolder.Default;
     using var folder = new PlayerFolder(path);
     using var window = new GameWindow(options.GetValue(size));
-    Precompiler.Start();
+    WarmUp.Start();
     using var sound = new SoundDevice();
     var host = new Host
     {

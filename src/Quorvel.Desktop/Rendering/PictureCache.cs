@@ -32,7 +32,7 @@ sealed unsafe class PictureCache
         if (viewDensity / density is < 0.85f or > 1.08f)
         {
             density = viewDensity;
-            Forget();
+            Forget(keepLarge: false);
         }
         for (var i = large.Count - 1; i >= 0; i--)
         {
@@ -74,7 +74,7 @@ sealed unsafe class PictureCache
             using var bitmap = job.Bitmap!;
             if ((job.IsLarge ? (0, 0) : atlas.Reserve(bitmap.Width, bitmap.Height)) is not var (x, y))
             {
-                Forget();
+                Forget(keepLarge: true);
                 return;
             }
 
@@ -122,10 +122,17 @@ sealed unsafe class PictureCache
         large.RemoveAt(index);
     }
 
-    void Forget()
+    void Forget(bool keepLarge)
     {
-        while (large.Count > 0) Unload(0);
+        while (!keepLarge && large.Count > 0) Unload(0);
+        var kept = large.ConvertAll(held => (held.Entry.Sprite, held.Level, Raster: held.Entry[held.Level]));
         entries.Clear();
+        large.Clear();
+        foreach (var (sprite, level, raster) in kept)
+        {
+            EntryOf(sprite)[level] = raster;
+            large.Add((EntryOf(sprite), level));
+        }
         painting.Clear();
         atlas = new(AtlasSize);
     }

@@ -52,7 +52,7 @@ sealed unsafe class Renderer
         foreach (ref readonly var run in frame.Runs)
         {
             var picture = Pictures.Find(run.Sprite, run.Detail);
-            var mask = run.Mask is null ? null : Pictures.Find(run.Mask, run.Detail);
+            var mask = run.Mask is null ? null : Pictures.Find(run.Mask, run.MaskDetail);
             backdropMissing |= picture is null && run.Sprite.Size.Y >= BackdropHeight;
             if (picture is null || (mask is null && run.Mask is not null)) missing++;
             else if (count + run.Count <= MostQuads) Stage(frame.Quads.Slice(run.First, run.Count), picture, mask);

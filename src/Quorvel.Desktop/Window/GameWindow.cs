@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     // A detail that is late is left out for a moment, mostly while it is only fading in. When much is missing, as in a
     // new scene, the last frame stays up instead.
-    static readonly TimeSpan waitForPainters = TimeSpan.FromMilliseconds(10), longestHold = TimeSpan.FromSeconds(1.5);
+    static readonly TimeSpan waitForPainters = TimeSpan.FromMilliseconds(5), longestHold = TimeSpan.FromSeconds(1.5);
 
     // The numbers are GLFW's errors for an API, a version or a pixel format that is not to be had.
     static readonly string[] noOpenGl = ["Failed to initialize Window", "Error: 65542", "Error: 65543", "Error: 65545"];

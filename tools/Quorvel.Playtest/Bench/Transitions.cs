@@ -10,7 +10,7 @@ sealed class Transitions(GameWindow window, Action<object> print)
     /// <summary>Plays at a player's pace, and prints the longest time that a new frame kept the player waiting.</summary>
     public void MeasureStalls()
     {
-        Precompiler.Start();
+        WarmUp.Start();
         using var game = new Playing(new() { Window = window });
         DataManager.Instance.TrySetCurLevel(23);
         DataManager.Instance.AddItemCount(ItemType.Theme, 1);

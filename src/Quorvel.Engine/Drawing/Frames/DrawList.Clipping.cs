@@ -9,6 +9,7 @@ public sealed partial class DrawList
     readonly Vertex[] cutFrom = new Vertex[MostCorners], cutTo = new Vertex[MostCorners];
     Matrix4x4 toOutline;
     Sprite? outline;
+    float outlineDetail;
 
     void PlaceClips()
     {
@@ -20,6 +21,9 @@ public sealed partial class DrawList
             toClips.Add(toWorld * clip.ToUnit);
             if (outline is null) (outline, toOutline) = (clip.Outline, toClips[^1]);
         }
+        if (outline is null) return;
+        var sharePerUnit = Math.Abs(toOutline.M11 * toOutline.M22 - toOutline.M12 * toOutline.M21);
+        outlineDetail = pixelsPerUnit / MathF.Sqrt(sharePerUnit * outline.Size.X * outline.Size.Y);
     }
 
     void AddPolygon(ReadOnlySpan<Vertex> polygon)

@@ -46,7 +46,7 @@ public sealed partial class DrawList
 
     /// <summary>Draws what follows from a sprite, one design unit of which is <paramref name="unitSize"/> local units long.</summary>
     internal void Use(Sprite sprite, float unitSize) =>
-        run = new(sprite, state.Clip < 0 ? null : outline, pixelsPerUnit * Math.Abs(unitSize), quadCount, 0);
+        run = new(sprite, pixelsPerUnit * Math.Abs(unitSize), state.Clip < 0 ? null : outline, outlineDetail, quadCount, 0);
 
     internal void Add(Rect area, Rect uv, Color color) => Add(area, uv, color, color);
 
@@ -111,10 +111,18 @@ public sealed partial class DrawList
             Project(polygon[i], out quad.B);
             Project(polygon[i + 1], out quad.C);
             Project(polygon[Math.Min(i + 2, polygon.Length - 1)], out quad.D);
+            if ((Beyond(quad.A) & Beyond(quad.B) & Beyond(quad.C) & Beyond(quad.D)) is not 0) continue;
             if (run.Count++ == 0) runs.Add(run);
             else CollectionsMarshal.AsSpan(runs)[^1].Count = run.Count;
             quadCount++;
         }
+    }
+
+    /// <summary>One bit for each edge of the view that a corner lies beyond.</summary>
+    static int Beyond(in Corner corner)
+    {
+        var (x, y, w) = (corner.Place.X, corner.Place.Y, corner.Place.Z);
+        return (x < -w ? 1 : 0) | (x > w ? 2 : 0) | (y < -w ? 4 : 0) | (y > w ? 8 : 0);
     }
 
     void Project(in Vertex vertex, out Corner corner)
