@@ -6,7 +6,7 @@ namespace Quorvel.Engine;
 /// <summary>A stretch of text that is shaped as one: the same font, style and direction, and no place to break the line.</summary>
 sealed record TextPiece(Font Font, ShapedRun Run, StyledRune First, int Level, bool StartsWord)
 {
-    const string NeverFirstInLine = "、。，．！？：；）」』ーっゃゅょッャュョ々…";
+    const string NeverFirstInLine = "、。，．！？：；）」』ーっゃゅょァィゥェォッャュョ々…";
 
     public bool IsSpace => First.Rune.Value is ' ' or '\u200b' or '\u3000';
     public bool IsLineBreak => First.Rune.Value == '\n';

@@ -96,7 +96,7 @@ sealed partial class RoomPanel
                 Image.Of(PottedPlants.InRoom(3, 2), "Left").Anchored(Anchor.BottomLeft).At(170, 10).Swaying(),
                 Image.Of(PottedPlants.InRoom(4, 2), "Right").Anchored(Anchor.BottomRight).At(-170, 10).Swaying(),
                 Kit.Picture(RoomSprites.Get("Icons/Crate"), 300).At(0, 170).Bobbing(),
-                Kit.Text("RoomDrop", TextStyle.On(Tone.Green), 880).At(0, -70));
+                Kit.Text("RoomDrop", TextStyle.On(Tone.Green), 600).At(0, -70));
         var zone = new BottomMaskCtrl(manager, warehouse, host.maskImage);
         return new SceneObject("DropZone").Stretched().With(zone, new PointerEvents { Entered = zone.OnEnter, Exited = zone.OnExit })
             .Holding(tray);
