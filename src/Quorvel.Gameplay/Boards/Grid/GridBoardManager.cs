@@ -106,7 +106,7 @@ public abstract partial class GridBoardManager<T> : MonoSingleton<T>, IBoardMana
         var level = GetCurLevel();
         var isFinal = type == LoadLevelType.Next && level >= DataManager.levelLimit;
         ClearBoardObj();
-        if (isFinal) DialogManager.Instance.TextPrompt("Final level");
+        if (isFinal) DialogManager.Instance.TextPrompt(GameText.FinalLevelTip);
         var isPlayable = LoadLevel(level);
         GlobalGameObjManager.GetObj(ShareKey.LevelText).Get<Label>().Text = $"{GameText.GameLevel} {level}";
         if (type != LoadLevelType.ReLoad && !isFinal) OnLevelFirstStart(level);
