@@ -22,7 +22,7 @@ static class PipeTemplates
 
     static SceneObject Tubes(bool curved, int[] mouths)
     {
-        var tubes = Array.ConvertAll(mouths, mouth => Channel(new(mouth, curved), Side));
+        var tubes = Array.ConvertAll(mouths, mouth => Channel(mouth, curved, Side));
         var pipe = new PipeModeTube(Array.ConvertAll(tubes, tube => tube.Get<PipeChannel>()));
         return Piece(pipe, Shadows(pipe, curved, mouths), Rotor(pipe, tubes));
     }
@@ -54,14 +54,16 @@ static class PipeTemplates
     static SceneObject Tank()
     {
         var pipe = new PipeModeStart();
-        var wheel = Blank("Wheel", out pipe.switchSprite).At(0.5f, 0.5f);
+        var wheel = Blank("Wheel", out pipe.switchSprite).At(0.68f, 0.68f);
         pipe.animator = new Animator(
                 new Clip("Shut", 0).Angle(wheel, (0, 0)),
                 new Clip("Open", 0.7f).Angle(wheel, (0, 0), (0.7f, 432, Ease.OutCubic)).Event(ValveSeconds, pipe.WaterStartAnima))
             .When(PipeModeStart.StartAnima, true, from: "Shut", to: "Open")
             .When(PipeModeStart.StartAnima, false, from: "Open", to: "Shut");
-        return Piece(pipe, Layer("Slab", SlabOrder), Rotor(pipe, Stub(out pipe.outlet)), Layer("TankBack"), Level(out pipe.tankWater),
-            Layer("TankFront"), Blank("Emblem", out pipe.emblem).At(0, -0.05f).Scaled(0.78f), wheel).With(pipe.animator);
+        var tank = new SceneObject("Tank").Scaled(0.9f).Holding(
+            Layer("TankBack"), Level(out pipe.tankWater), Layer("TankFront"), Blank("Emblem", out pipe.emblem).Scaled(0.72f), wheel);
+        return Piece(pipe, Layer("Slab", SlabOrder), Rotor(pipe, Stub(out pipe.outlet), Layer("OutletArrow").At(0, 0.78f)), tank)
+            .With(pipe.animator);
     }
 
     static SceneObject Bowl()
@@ -102,18 +104,20 @@ static class PipeTemplates
 
     static SceneObject Stub(out PipeChannel channel)
     {
-        var stub = Channel(channel = new(mouth: 0, isCurved: false, Side / 2), Side / 2).At(0, Side / 4);
+        var stub = Channel(mouth: 0, curved: false, Side / 2).At(0, Side / 4);
+        channel = stub.Get<PipeChannel>();
         channel.pipeSprite.Sprite = WaterModeContent.Picture("Stub");
         return stub;
     }
 
-    static SceneObject Channel(PipeChannel channel, float length)
+    static SceneObject Channel(int mouth, bool curved, float length)
     {
+        var channel = new PipeChannel(mouth, curved, length);
         channel.bubbles = [Layer("Bubble"), Layer("Bubble").Scaled(0.6f), Layer("Bubble").Scaled(0.8f)];
-        var water = Blank("Water", out channel.water);
-        channel.water.Size = new(Side, length);
-        return new SceneObject("Channel").Turned(-90 * channel.Mouth).With(channel)
-            .Holding([water, .. channel.bubbles, Blank("Glass", out channel.pipeSprite)]);
+        var (lining, water) = (Layer(curved ? "CurvedLining" : "StraightLining"), Blank("Water", out channel.water));
+        lining.Get<SpriteRenderer>().Size = channel.water.Size = new(Side, length);
+        return new SceneObject("Channel").Turned(-90 * mouth).With(channel)
+            .Holding([lining, water, .. channel.bubbles, Blank("Glass", out channel.pipeSprite)]);
     }
 
     static SceneObject Level(out SpriteRenderer water) => new SceneObject("Water").With(water = new() { Fill = Fill.FromBottom });

@@ -45,8 +45,8 @@ static class WaterEndTemplate
         return Kit.Panel(Width, Height).Named("Defeat").Inactive().Holding(
             Kit.Ribbon("OutOfMoves", Tone.Blue),
             Kit.Rays(520).At(0, 130),
-            Image.Of(WaterModeContent.Picture("MoreMoves")).At(0, 140).Swaying(3).Holding(
-                Kit.Label($"+{PipeModeBoardManager.ContinueMoves}", TextStyle.Gold.Sized(120), 300).At(150, -95)),
+            Image.Of(WaterModeContent.Picture("MoreMoves")).At(-60, 140).Swaying(3).Holding(
+                Kit.Label($"+{PipeModeBoardManager.ContinueMoves}", TextStyle.Gold.Sized(120), 300).At(250, -40)),
             Kit.Text("MoreMovesOffer", TextStyle.Body, 720, 130).At(0, -115),
             Kit.Button(Tone.Blue, Icon.Restart, end.OnDefeatReloadBtn, 156).Named("ReplayBtn").Clicking().At(-295, ButtonY),
             Kit.Button(Tone.Amber, 560, 156, end.OnContinueBtn,

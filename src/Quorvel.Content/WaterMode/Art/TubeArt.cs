@@ -31,6 +31,13 @@ static class TubeArt
         Collar(canvas);
     }));
 
+    /// <summary>The far wall of a tube, which shows while it is dry.</summary>
+    public static Sprite Lining(bool curved) => Tile(canvas =>
+    {
+        Along(canvas, Course(curved), "#8fbfc7e6", Outside);
+        Along(canvas, Course(curved), "#4f8794", Bore - 24, blur: 8);
+    });
+
     public static Sprite Water(WaterTint tint, bool curved) => Tile(canvas =>
     {
         Along(canvas, Course(curved), tint.Deep, Bore + 4);
@@ -41,12 +48,8 @@ static class TubeArt
     public static Sprite Shadow(bool curved) =>
         Sprite.Centered(Cell + 40, Cell + 40, canvas => Along(canvas, Course(curved), Brasswork.Gloom.WithAlpha(0.42f), Outside, blur: 6));
 
-    /// <summary>What lies between the two tubes of a crossing: the upper one's shadow, and a saddle that carries it.</summary>
-    public static Sprite Bridge() => Tile(canvas =>
-    {
-        canvas.Fill(Rect(-52, -38, 104, 76, 8), Brasswork.Gloom.WithAlpha(0.7f), blur: 7);
-        canvas.Fill(Rect(-Outside / 2, -50, Outside, 100), "#2a5561");
-    });
+    /// <summary>The shadow that the upper tube of a crossing throws on the lower.</summary>
+    public static Sprite Bridge() => Tile(canvas => canvas.Fill(Rect(-54, -38, 108, 76, 8), Brasswork.Gloom.WithAlpha(0.75f), blur: 7));
 
     public static Sprite BridgeClamps() => Tile(canvas => canvas.Around(2, () => canvas.Band(-53, Outside + 16, 13)));
 
@@ -68,10 +71,9 @@ static class TubeArt
 
     static void PaintGlass(SKCanvas canvas, bool curved, Color glass)
     {
-        Along(canvas, Course(curved), glass.WithAlpha(0.14f), Outside);
         foreach (var side in new[] { -0.5f, 0.5f })
         {
-            Along(canvas, Course(curved, side * (Outside - 16)), glass.WithAlpha(0.3f), 9, blur: 3);
+            Along(canvas, Course(curved, side * (Outside - 16)), glass.WithAlpha(0.22f), 8, blur: 3);
             Along(canvas, Course(curved, side * (Outside - 5)), glass.WithAlpha(0.88f), 4.5f);
             Along(canvas, Course(curved, side * (Outside + 1)), Brasswork.Gloom.WithAlpha(0.55f), 1.8f);
         }

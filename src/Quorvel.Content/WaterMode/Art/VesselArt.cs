@@ -38,6 +38,9 @@ static class VesselArt
         });
     });
 
+    public static Sprite OutletArrow() => Sprite.Centered(72, 52, canvas =>
+        canvas.Draw(IconArt.Rounded(Path("M0-15L23 11H-23Z"), 8), Color.White, Brasswork.Gloom, 3.5f));
+
     public static Sprite Wheel(WaterTint tint) => Sprite.Centered(80, 80, canvas =>
     {
         canvas.Stroke(Circle(0, 0, 27), Brasswork.Gloom.WithAlpha(0.5f), 13, blur: 3);

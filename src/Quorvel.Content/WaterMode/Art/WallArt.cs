@@ -8,13 +8,13 @@ static class WallArt
 {
     const float FrameSide = 600, Reach = PipeModeWall.FrameReach * 100, Timber = 52;
 
-    static readonly Color Grout = "#1b414d";
+    static readonly Color Grout = "#153642";
 
     public static Sprite Tile() => new(TubeArt.Cell, TubeArt.Cell, canvas =>
     {
         canvas.Clear(Grout);
-        canvas.Fill(Rect(4, 6, 202, 201, 22), "#245866");
-        canvas.Fill(Rect(4, 4, 202, 196, 22), Ink.Down("#418d98", "#327583"));
+        canvas.Fill(Rect(4, 6, 202, 201, 22), "#1e4e5c");
+        canvas.Fill(Rect(4, 4, 202, 196, 22), Ink.Down("#347c8a", "#276473"));
         canvas.Stroke(Path("M12 52V30Q12 12 30 12H92"), Palette.Shine(0.22f), 4);
         canvas.At(TubeArt.Half, TubeArt.Half - 3, () =>
         {
@@ -56,10 +56,10 @@ static class WallArt
         canvas.Inside(Circle(0, 0, Radius + 1), () =>
         {
             canvas.Fill(Circle(0, 0, Radius + 1), Ink.Down("#418d98", "#245866"));
-            foreach (var (x, degrees) in new[] { (-84, 0), (84, 180) })
+            foreach (var (x, degrees) in new[] { (-100, 0), (100, 180) })
             {
-                canvas.Stamp(TubeArt.Water(WaterTint.All[0], curved: true), x, 0, 0.8f, degrees);
-                canvas.Stamp(TubeArt.Tube(curved: true), x, 0, 0.8f, degrees);
+                canvas.Stamp(TubeArt.Water(WaterTint.All[0], curved: true), x, 0, 0.95f, degrees);
+                canvas.Stamp(TubeArt.Tube(curved: true), x, 0, 0.95f, degrees);
             }
         });
         canvas.Bezel(Radius, 24, rivets: 8);
