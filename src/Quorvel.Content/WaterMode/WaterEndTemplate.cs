@@ -44,7 +44,7 @@ static class WaterEndTemplate
         var words = TextStyle.On(Tone.Amber);
         return Kit.Panel(Width, Height).Named("Defeat").Inactive().Holding(
             Kit.Ribbon("OutOfMoves", Tone.Blue),
-            Kit.Rays(520).At(0, 130),
+            Kit.Rays(520).At(-60, 140),
             Image.Of(WaterModeContent.Picture("MoreMoves")).At(-60, 140).Swaying(3).Holding(
                 Kit.Label($"+{PipeModeBoardManager.ContinueMoves}", TextStyle.Gold.Sized(120), 300).At(250, -40)),
             Kit.Text("MoreMovesOffer", TextStyle.Body, 720, 130).At(0, -115),

@@ -87,8 +87,12 @@ static class VesselArt
         canvas.Bezel(BowlRadius, 9);
     });
 
-    public static Sprite Flower(WaterTint tint) =>
-        Sprite.Centered(130, 130, canvas => canvas.At(0, 0, () => BloomArt.Flower(canvas, tint.Bloom), scale: 0.72f));
+    public static Sprite Flower(WaterTint tint) => Sprite.Centered(140, 140, canvas =>
+    {
+        // Foam sets the flower off from water of its own colour.
+        canvas.Draw(tint.Emblem(52), Color.White, Color.White, 13);
+        canvas.At(0, 0, () => BloomArt.Head(canvas, tint.Bloom), scale: 0.79f);
+    });
 
     /// <summary>The rim of a well, in the colour of its pair and with that pair's number of points on a star.</summary>
     public static Sprite WellRim(Tone tone, int points) => Piece(canvas =>
