@@ -69,9 +69,9 @@ static class PipeTemplates
     static SceneObject Bowl()
     {
         var pipe = new PipeModeEnd { waterEffect = Splash() };
+        var splash = new SceneObject("Splash").At(0, 0.55f).With(pipe.waterEffect);
         return Piece(pipe, Layer("Slab", SlabOrder), Blank("Bowl", out pipe.endSprite), Level(out pipe.bowlWater), Layer("BowlFront"),
-            Blank("Flower", out pipe.flower),
-            new SceneObject("SplashPoint").As(out pipe.waterEffectPoint).Holding(new SceneObject("Splash").At(0, 0.55f).With(pipe.waterEffect)))
+            Blank("Flower", out pipe.flower), new SceneObject("SplashPoint").As(out pipe.waterEffectPoint).Holding(splash))
             .Do(piece => pipe.waterEffect.Space = piece);
     }
 

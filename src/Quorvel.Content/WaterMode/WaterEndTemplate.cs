@@ -5,7 +5,8 @@ static class WaterEndTemplate
 {
     const float Width = 880, Height = 920, ButtonY = -290, FirstStarAt = 0.3f, StarGap = 0.2f;
 
-    static readonly (float X, float Y, float Size, float Angle)[] starPlaces = [(-245, 160, 240, 14), (0, 205, 300, 0), (245, 160, 240, -14)];
+    static readonly (float X, float Y, float Size, float Angle)[] starPlaces =
+        [(-245, 160, 240, 14), (0, 205, 300, 0), (245, 160, 240, -14)];
 
     public static SceneObject Build() => RewardKit.Dialog<PipeModeEndDialog>((end, coins, coinIcon) =>
     {
@@ -31,7 +32,8 @@ static class WaterEndTemplate
             stars,
             RewardKit.Puff(out end.particle, 380).At(0, 190),
             Kit.Well(400, 150).At(0, -70).Holding(
-                Kit.Row(14, Kit.Picture(KitArt.Coin, 116), Kit.InlineLabel("", TextStyle.Gold.Sized(96), out end.rewardCoinNumText, 220))),
+                Kit.Row(14, Kit.Picture(KitArt.Coin, 116),
+                    Kit.InlineLabel("", TextStyle.Gold.Sized(96), out end.rewardCoinNumText, 220))),
             Kit.Button(Tone.Blue, Icon.Restart, end.OnSucReloadBtn, 156).Named("ReplayBtn").Clicking().At(-270, ButtonY),
             Kit.Button(Tone.Green, "Next", end.OnNextBtn, Icon.Play, 500, 156).Clicking().Shining().At(98, ButtonY));
     }

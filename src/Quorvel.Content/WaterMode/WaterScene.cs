@@ -9,9 +9,10 @@ static class WaterScene
     public static GamePlayMode Mode(Game game, SceneObject background)
     {
         var board = new PipeModeBoardManager();
+        var tiles = new SpriteRenderer(WaterModeContent.Picture("Tile"), WallOrder) { Mode = DrawMode.Tiled };
         var boardObject = new SceneObject("PipeModeBoard").Inactive().With(board).Holding(
             new SceneObject("Frame").With(new SpriteRenderer(WaterModeContent.Picture("Frame"), WallOrder), out var frame),
-            new SceneObject("Tiles").With(new SpriteRenderer(WaterModeContent.Picture("Tile"), WallOrder) { Mode = DrawMode.Tiled }, out var tiles),
+            new SceneObject("Tiles").With(tiles),
             new SceneObject("Pieces").As(out board.boardObj),
             new SceneObject("UpR").As(out var upperRight),
             new SceneObject("DownL").As(out var lowerLeft));

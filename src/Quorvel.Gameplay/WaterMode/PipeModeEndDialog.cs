@@ -1,6 +1,6 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>Closes every attempt at a water-flow level: with stars and coins after a win, with an offer of more moves after a defeat.</summary>
+/// <summary>Ends a water-flow level: with stars and coins after a win, with an offer of more moves after a defeat.</summary>
 public sealed class PipeModeEndDialog : Dialog
 {
     const int CoinsPerStar = 3, MostStars = 4;

@@ -136,6 +136,17 @@ public class WaterBoardTests
         Assert.Equal((3, null), (Board.GetCurLevel(), game.Dialog));
     }
 
+    [Fact]
+    public void TheModeIsEnteredFromHomeAndLeftThroughTheSettings()
+    {
+        using var game = Playing.Classic(12);
+        game.GoHome();
+        game.Tap("PlumberBtn");
+        game.WaitUntil(() => game.Texts.Contains("Moves 5"));
+        game.GoHome();
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(132)]
     [InlineData(409)]

@@ -22,7 +22,7 @@ public sealed class WaterPlayer : IAutoPlayer
             game.WaitUntil(() => !pipe.isRoting);
             for (var taps = pipe.type.TapsBetween(pipe.curAngle, angle); taps > 0 && !pipe.isLock && !Board.AllStartActiveCheck(); taps--)
             {
-                if (game.Dialog is { } dialog) throw new PlayFailure($"{dialog.GetType().Name} opened with {Board.curLevelStepCount} moves left.");
+                if (game.Dialog is not null) throw new PlayFailure($"A dialog opened with {Board.curLevelStepCount} moves left.");
                 Turn(game, pipe);
             }
         }

@@ -15,8 +15,8 @@ static class Brasswork
     public static Ink Cast => Ink.Down(Glint, Light, Main, Dark);
 
     /// <summary>A band round a tube that runs along the y axis.</summary>
-    public static void Band(this SKCanvas canvas, float top, float width, float height, Ink? metal = null, Color? line = null) =>
-        canvas.Draw(Rect(-width / 2, top, width, height, 4), metal ?? Turned, line ?? Line, 2.2f);
+    public static void Band(this SKCanvas canvas, float top, float width, float height, Ink? metal = null) =>
+        canvas.Draw(Rect(-width / 2, top, width, height, 4), metal ?? Turned, Line, 2.2f);
 
     /// <summary>A ring round a window of the given radius.</summary>
     public static void Bezel(this SKCanvas canvas, float radius, float width, int rivets = 0)

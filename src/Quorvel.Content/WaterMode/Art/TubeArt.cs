@@ -62,9 +62,8 @@ static class TubeArt
     /// <summary>The fitting at the top of a cell. Its flange meets the neighbour's.</summary>
     public static void Collar(SKCanvas canvas, bool hinted = false)
     {
-        var (enamel, line) = (Tone.Purple, Tone.Purple.Deep.Darker(0.3f));
-        if (hinted) canvas.Band(-Half + 6, Outside + 10, 19, Ink.Across(enamel.Edge, enamel.Light, "#f3e4ff", enamel.Light, enamel.Edge), line);
-        else canvas.Band(-Half + 6, Outside + 10, 19);
+        var enamel = Ink.Across(Tone.Purple.Edge, Tone.Purple.Light, "#f3e4ff", Tone.Purple.Light, Tone.Purple.Edge);
+        canvas.Band(-Half + 6, Outside + 10, 19, hinted ? enamel : null);
         canvas.Band(-Half + 1, Outside + 24, 10);
         if (hinted) canvas.Draw(Star(0, -Half + 19, 5, 17, 8), Ink.Down(Color.White, Palette.Gold), Brasswork.Line, 2);
     }

@@ -22,7 +22,7 @@ static class VesselArt
     {
         canvas.Fill(Path("M-56-32Q-42-40-28-32T0-32T28-32T56-32V46H-56Z"), tint.Light);
         canvas.Fill(Path("M-56-26Q-42-19-28-26T0-26T28-26T56-26V46H-56Z"), Ink.Down(tint.Main, tint.Main, tint.Deep));
-        foreach (var (x, y, radius) in new[] { (40, 4, 5), (34, 22, 3), (44, -12, 3) }) canvas.Fill(Circle(x, y, radius), Palette.Shine(0.5f));
+        foreach (var (x, y, size) in new[] { (40, 4, 5), (34, 22, 3), (44, -12, 3) }) canvas.Fill(Circle(x, y, size), Palette.Shine(0.5f));
     });
 
     public static Sprite TankFront() => Piece(canvas =>
@@ -68,8 +68,8 @@ static class VesselArt
             canvas.Band(-TubeArt.Half + 1, 78, 11);
         });
         canvas.Shadow(Circle(0, 0, BowlRadius + 18), drop: 6, alpha: 0.55f);
-        canvas.Draw(Circle(0, 0, BowlRadius + 20), tint is null ? Ink.Down("#fffaf0", "#cfc6b2") : Ink.Down(tint.Light, tint.Main, tint.Deep),
-            tint?.Deep.Darker(0.4f) ?? "#6f6654", 2.4f);
+        var rim = tint is null ? Ink.Down("#fffaf0", "#cfc6b2") : Ink.Down(tint.Light, tint.Main, tint.Deep);
+        canvas.Draw(Circle(0, 0, BowlRadius + 20), rim, tint?.Deep.Darker(0.4f) ?? "#6f6654", 2.4f);
         canvas.Fill(Circle(0, 0, BowlRadius + 1), Ink.Down(Brasswork.Gloom, Inside, InsideLight));
         var emblem = tint?.Emblem(38) ?? IconArt.Outline(Icon.Drop).Moved(0, 0, scale: 0.8f);
         canvas.Draw(emblem, (tint?.Main ?? Brasswork.Glass).WithAlpha(0.6f), tint?.Light ?? Color.White, 3);

@@ -51,7 +51,8 @@ public sealed class PipeChannel(int mouth, bool isCurved, float length = PipeMod
         {
             var travelled = Maths.Repeat((float)Clock.Time * BubbleSpeed / length + (float)i / bubbles.Length, 1);
             bubbles[i].SetActive(travelled < water.FillAmount);
-            bubbles[i].AnchoredPosition = PointAt(isFromMouth ? travelled : 1 - travelled, BubbleSway * MathF.Sin(travelled * 5 + i * 2.4f));
+            var sway = BubbleSway * MathF.Sin(travelled * 5 + i * 2.4f);
+            bubbles[i].AnchoredPosition = PointAt(isFromMouth ? travelled : 1 - travelled, sway);
         }
     }
 
