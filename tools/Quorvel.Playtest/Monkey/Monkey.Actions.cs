@@ -7,6 +7,7 @@ public sealed partial class Monkey
     static readonly Vector2[] windows = [new(360, 640), new(540, 960), new(540, 1170), new(768, 1024), new(1920, 1080)];
     static readonly string[] words = ["Ana", "12", "<size=300>", "ورد", "花", " ", "-1"];
 
+    readonly Dictionary<string, int> tapCounts = [];
     int failedSolves;
 
     Vector2 Anywhere => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
@@ -45,7 +46,11 @@ public sealed partial class Monkey
     void TapControl()
     {
         if (TappableControls.ToList() is not { Count: > 0 } controls) return;
-        var (control, clicks) = (Pick(controls), dice.Next(5) == 0 ? 2 : 1);
+
+        // Half the time it is curious, and goes for what it has tapped least.
+        var control = dice.Next(2) == 0 ? Pick(controls) : controls.MinBy(other => tapCounts.GetValueOrDefault(other.Name))!;
+        tapCounts[control.Name] = tapCounts.GetValueOrDefault(control.Name) + 1;
+        var clicks = dice.Next(5) == 0 ? 2 : 1;
         var place = Playing.PlaceOf(control);
         Note($"tap {control.Path} x{clicks}");
         for (var i = 0; i < clicks; i++) game.Tap(place);

@@ -2,7 +2,7 @@ namespace Quorvel.Playtest;
 
 /// <summary>
 /// Plays at random, without a window, mixed with real solving so that it gets deep into the game.
-/// Odd seeds start from a fresh install and even ones far advanced; every second pair has all ad units set.
+/// Odd seeds start from a fresh install and even ones far advanced; every second pair has all ad units set, and every fifth none.
 /// </summary>
 public sealed partial class Monkey
 {
@@ -19,10 +19,12 @@ public sealed partial class Monkey
         dice = new(seed);
         var settings = BuildSettings.Load();
         if (seed / 2 % 2 == 1) settings = settings with { AdUnits = new("banner", "interstitial", "video", "open") };
+        if (seed % 5 == 0) settings = settings with { AdUnits = new("", "", "", "") };
         game = Watched(new(new() { Seed = seed, Settings = settings, Folder = saved ?? new MemoryFolder() }));
         if (seed % 2 == 1) return;
         foreach (var mode in Enum.GetValues<GameMode>()) LevelCounter.Of(mode).TrySet(dice.Next(12, 700));
         DataManager.Instance.SetCoin(dice.Next(20_000));
+        if (GameData.GetLevel(GameMode.Quorvel) >= RoomVisit.AllKindsLevel) RoomVisit.PlantAll();
     }
 
     /// <summary>The scenes, modes and dialogs it has been in.</summary>
