@@ -3,6 +3,7 @@ namespace Quorvel.Playtest;
 public sealed partial class Monkey
 {
     const int MostFailedSolves = 25;
+    const float BirdPatience = 40;
 
     static readonly Vector2[] windows = [new(360, 640), new(540, 960), new(540, 1170), new(768, 1024), new(1920, 1080)];
     static readonly string[] words = ["Ana", "12", "<size=300>", "ورد", "花", " ", "-1"];
@@ -29,6 +30,8 @@ public sealed partial class Monkey
             < 177 => Minimise,
             < 179 => () => Do("clock jump", () => game.Setup.Clock.Now += TimeSpan.FromHours(dice.Next(-30, 60))),
             < 180 => () => Do("restart", () => game = Watched(game.Restart(TimeSpan.FromMinutes(dice.Next(2000))))),
+            < 184 => VisitRoom,
+            < 192 when Scenes.ActiveName == ShareKey.FlowerRoom => () => Do("idle", () => game.Wait(BirdPatience)),
             _ => () => game.Wait(dice.NextSingle() * 3),
         };
         action();
@@ -70,6 +73,16 @@ public sealed partial class Monkey
         for (var stroke = dice.Next(3); stroke >= 0; stroke--) game.MoveTo(Anywhere, 1 + dice.Next(12));
         if (dice.Next(8) == 0) Do("back key in the drag", game.Back);
         game.Release();
+    }
+
+    /// <summary>The room's door takes two taps, which chance seldom gives in time.</summary>
+    void VisitRoom()
+    {
+        for (var i = 0; i < 2 && BoardIsInView && game.Sees(RoomNames.EntryImage); i++)
+        {
+            Do("tap the room's door", () => game.Tap(game.Find(RoomNames.EntryImage)));
+            game.Wait(0.7f);
+        }
     }
 
     void Minimise()
