@@ -7,8 +7,6 @@ static class ModeArt
 {
     const float Side = ThemePreview.Extent;
 
-    static readonly Color Copper = "#e58f4a", Water = "#1babf6";
-
     public static Sprite Lines { get; } = Sprite.Centered(Side, Side, canvas =>
     {
         Tiles(canvas, cells: 3, "#8a6c46", "#6b5234", "#3e2e1c");
@@ -20,12 +18,22 @@ static class ModeArt
 
     public static Sprite Waterworks { get; } = Sprite.Centered(Side, Side, canvas =>
     {
-        Tiles(canvas, cells: 2, "#cfeef2", "#9fd3df", "#3f6f86");
-        Pipe(canvas, Path("M-100-100H40Q100-100 100-40V40Q100 100 40 100H-100"));
-        foreach (var (x, y, degrees) in new[] { (0, -100, 0), (100, 0, 90), (0, 100, 0) }) canvas.At(x, y, () => Collar(canvas), degrees);
-        canvas.At(-100, -100, () => Valve(canvas));
-        canvas.At(-100, 100, () => BloomArt.Flower(canvas, 'O'), scale: 1.1f);
+        const float Near = -TubeArt.Half, Far = TubeArt.Half;
+        var tint = WaterTint.All[(int)PipeModeWaterColor.Red];
+        Tiles(canvas, cells: 2, "#347c8a", "#276473", "#153642");
+        canvas.Scale((Side - 22) / (2 * TubeArt.Cell));
+        Stack(canvas, Near, Near, 0, WallArt.Slab());
+        Stack(canvas, Near / 2, Near, 90, TubeArt.Stub());
+        Stack(canvas, Near, Near, 0, VesselArt.TankBack(), VesselArt.TankWater(tint), VesselArt.TankFront());
+        Stack(canvas, Near + 50, Near - 50, 0, VesselArt.Wheel(tint));
+        Stack(canvas, Far, Near, 180, TubeArt.Water(tint, curved: true), TubeArt.Tube(curved: true));
+        Stack(canvas, Far, Far, 270, TubeArt.Water(tint, curved: true), TubeArt.Tube(curved: true));
+        Stack(canvas, Near, Far, 0,
+            WallArt.Slab(), VesselArt.BowlBack(tint), VesselArt.BowlWater(tint), VesselArt.BowlFront(), VesselArt.Flower(tint));
     });
+
+    static void Stack(SKCanvas canvas, float x, float y, float degrees, params Sprite[] layers) =>
+        Array.ForEach(layers, layer => canvas.Stamp(layer, x, y, degrees: degrees));
 
     static void Tiles(SKCanvas canvas, int cells, Color light, Color dark, Color bed)
     {
@@ -44,27 +52,5 @@ static class ModeArt
         var look = LineLook.All[(int)color];
         LinePipeArt.Run(canvas, look, course);
         foreach (var (x, y) in ends) canvas.Stamp(LinePipeArt.Hole(look), x, y);
-    }
-
-    static void Pipe(SKCanvas canvas, SKPath course)
-    {
-        canvas.Stroke(course.Moved(0, 8), "#00000040", 84, blur: 4);
-        canvas.Stroke(course, Copper.Darker(0.4f), 86);
-        canvas.Stroke(course, Copper, 78);
-        canvas.Stroke(course, Water.Darker(0.4f), 44);
-        canvas.Stroke(course, Water, 36);
-        canvas.Stroke(course.Moved(-5, -6), Palette.Shine(0.55f), 7, blur: 1);
-    }
-
-    static void Collar(SKCanvas canvas) => canvas.Gilded(Rect(-15, -52, 30, 102, 10), lip: 3);
-
-    static void Valve(SKCanvas canvas)
-    {
-        var red = Tone.Red;
-        canvas.Shadow(Circle(0, 0, 70), 8, 5);
-        canvas.Draw(Circle(0, 0, 58), Ink.Ball(Copper.Lighter(0.3f), Copper.Darker(0.25f)), Copper.Darker(0.45f), 4);
-        canvas.Around(5, () => canvas.Draw(Rect(-8, -62, 16, 62, 6), red.Main, red.Deep));
-        canvas.Draw(Circle(0, 0, 74).Minus(Circle(0, 0, 52)), Ink.Down(red.Light, red.Main, red.Edge), red.Deep, 4);
-        canvas.Gilded(Circle(0, 0, 20), lip: 2);
     }
 }

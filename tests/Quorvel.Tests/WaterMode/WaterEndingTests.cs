@@ -1,0 +1,67 @@
+using static Quorvel.Tests.WaterGame;
+
+namespace Quorvel.Tests;
+
+/// <summary>Wins and defeats that tread on each other's heels.</summary>
+public class WaterEndingTests
+{
+    [Fact]
+    public void AWinWhileTheDefeatIsStillClosingGetsItsDialog()
+    {
+        using var game = Start(OneTurn, coins: 25);
+        game.Turn(3, 3, 3, 3);
+        game.Tap("ContinueBtn");
+        game.Poke(1);
+        game.WaitUntil(() => Board.willPassLevel);
+        game.Poke(1);
+        game.Wait(1);
+        game.Tap("Success/NextBtn");
+        game.WaitUntil(() => Board.levelData!.levelNum == 2);
+    }
+
+    [Fact]
+    public void ATapSlippedInAfterTheLastMoveIsNotOfferedMovesThatItDoesNotNeed()
+    {
+        using var game = Start(OneTurn, coins: 25);
+        game.Turn(3, 3, 3);
+        game.Poke(3);
+        game.Poke(1);
+        game.WaitUntil(() => game.Sees("Success"));
+        Assert.Equal((25, 2, false), (game.Coins, Board.GetCurLevel(), game.Sees("Defeat")));
+    }
+
+    [Fact]
+    public void ReplayIsDeafWhileTheCoinsFlyAndClosingTheGameThenKeepsThem()
+    {
+        var game = Start(OneTurn);
+        game.Turn(1);
+        game.WaitForDialog<PipeModeEndDialog>();
+        game.Tap("Success/NextBtn");
+        game.Tap(game.Find("Success/ReplayBtn"));
+        Assert.IsType<PipeModeEndDialog>(game.Dialog);
+
+        using var later = game.Restart();
+        Assert.Equal((9, 2), (later.Coins, GameData.GetLevel(GameMode.Plumber)));
+    }
+
+    [Fact]
+    public void AWinBehindTheSettingsWaitsForThem()
+    {
+        using var game = Start(OneTurn);
+        game.Poke(1);
+        game.Back();
+        game.WaitUntil(() => Board.advancePass);
+        Assert.IsType<SettingDialog>(game.Dialog);
+        game.Back();
+        Assert.Equal(3, game.WaitForDialog<PipeModeEndDialog>().starCount);
+    }
+
+    [Fact]
+    public void AWellWithoutAPartnerIsReportedAndTheButtonsSurviveTheEmptyBoard()
+    {
+        using var game = Start("1,4,1,3,6.0.0/1,6.0.0/2,6.0.0/1,1,0.0/1.0", coins: 30);
+        Assert.Contains(game.Log, entry => entry.Line.Contains("PipeModeLevels") && entry.Line.Contains("no mutual partner"));
+        foreach (var button in new[] { "Hint", "Undo", "Reset" }) game.Tap($"PipeModeHud/{button}");
+        Assert.Equal(30, game.Coins);
+    }
+}
