@@ -50,6 +50,8 @@ public sealed class PipeModeEndDialog : Dialog
         AudioManager.Instance?.PlayAudio(AudioType.End);
     }
 
+    public void AddTempContinueCallBack(Action<Dialog> callback) => TempContinueCallBack = callback;
+
     public void OnNextBtn()
     {
         if (!UIBlocker.TryGet(ref blocker, Object)) return;

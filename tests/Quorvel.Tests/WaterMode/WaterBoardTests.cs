@@ -159,6 +159,21 @@ public class WaterBoardTests
     }
 
     [Fact]
+    public void TwoColoursCrossUnmixedAndFillOpenBowlsWithTheirOwnWater()
+    {
+        using var game = Start("1,4,3,3,0.0,7.0.1,0.0,7.90.2,3.0,8.0,0.0,8.0,0.0,2,1.0/4.0/7.0,3.90/4.0/5.0");
+        game.Turn(4);
+        game.WaitForDialog<PipeModeEndDialog>();
+
+        var looks = PipeModeColorData.Shared;
+        var (red, green) = (looks.GetData(PipeModeWaterColor.Red), looks.GetData(PipeModeWaterColor.Green));
+        Assert.Equal([(green.StraightSprite, 1), (red.StraightSprite, 1)],
+            Pipe(4).Object.AllInChildren<PipeChannel>().Select(channel => (channel.water.Sprite!, channel.water.FillAmount)));
+        Assert.Same(red.BowlWaterSprite, ((PipeModeEnd)Pipe(7)).bowlWater.Sprite);
+        Assert.Same(green.BowlWaterSprite, ((PipeModeEnd)Pipe(5)).bowlWater.Sprite);
+    }
+
+    [Fact]
     public void AHistoryKeepsItsNewestStepsAndAGroupRunsAllOfItsOwn()
     {
         var undone = new List<int>();

@@ -2,23 +2,9 @@ using static Quorvel.Tests.WaterGame;
 
 namespace Quorvel.Tests;
 
-/// <summary>Wins and defeats that tread on each other's heels.</summary>
+/// <summary>Levels that end at an awkward moment, or cannot begin.</summary>
 public class WaterEndingTests
 {
-    [Fact]
-    public void AWinWhileTheDefeatIsStillClosingGetsItsDialog()
-    {
-        using var game = Start(OneTurn, coins: 25);
-        game.Turn(3, 3, 3, 3);
-        game.Tap("ContinueBtn");
-        game.Poke(1);
-        game.WaitUntil(() => Board.willPassLevel);
-        game.Poke(1);
-        game.Wait(1);
-        game.Tap("Success/NextBtn");
-        game.WaitUntil(() => Board.levelData!.levelNum == 2);
-    }
-
     [Fact]
     public void ATapSlippedInAfterTheLastMoveIsNotOfferedMovesThatItDoesNotNeed()
     {

@@ -25,6 +25,13 @@ public sealed partial class PipeModeBoardManager
     /// <summary>Null for an empty cell, and off the grid.</summary>
     public PipeModePipe? GetPipe(IPoint point) => pipes.GetValueOrDefault(point);
 
+    /// <summary>Whether the cell is on the grid; its piece is null when it is empty.</summary>
+    public bool TryGetPipe(IPoint point, out PipeModePipe? pipe)
+    {
+        pipe = GetPipe(point);
+        return levelData?.Contains(point) == true;
+    }
+
     /// <summary>A level that cannot be read is reported, and leaves the board as it was.</summary>
     void LoadLevel(int level, bool isReLoad)
     {

@@ -41,7 +41,7 @@ public sealed partial class PipeModeBoardManager
         UpdateCurLevel();
     }
 
-    void OnDefeat() => ShowEndDialog(isWon: false).TempContinueCallBack = GameContinue;
+    void OnDefeat() => ShowEndDialog(isWon: false).AddTempContinueCallBack(GameContinue);
 
     void GameContinue(Dialog dialog)
     {

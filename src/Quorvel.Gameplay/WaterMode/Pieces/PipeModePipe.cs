@@ -13,6 +13,9 @@ public abstract class PipeModePipe : Component
     /// <summary>On a finished route, or set by a hint: no tap or undo turns it any more.</summary>
     public bool isLock;
 
+    /// <summary>Without it, neither a tap nor an undo turns the piece; a hint still does.</summary>
+    public bool canRot = true;
+
     public event Action? OnDuraRotEnd;
 
     public IPoint pos { get; private set; }
@@ -49,6 +52,9 @@ public abstract class PipeModePipe : Component
         Rest(Math.Max(angle, 0));
     }
 
+    /// <summary>A clockwise quarter turn, made at once.</summary>
+    public void Rot90() => Rest(curAngle + QuarterTurn);
+
     public bool isRightAngle(int angle) => type.TapsBetween(curAngle, angle) == 0;
 
     /// <summary>Whether the tap was taken.</summary>
@@ -59,12 +65,13 @@ public abstract class PipeModePipe : Component
     public bool DuraAntiClockwiseRot90() => TryTurn(-QuarterTurn);
 
     /// <summary>Marks and locks the piece, and shows the last quarter of its turn onto an angle.</summary>
-    public void HintRotTo(int angle)
+    /// <param name="checkWater">Whether the board is told when the turn has ended.</param>
+    public void HintRotTo(int angle, bool checkWater = true)
     {
         OnHint();
         isLock = true;
         InitAngle(angle % 360 + 360 - QuarterTurn);
-        DuraRot90();
+        this.StartCoro(RotByTime(QuarterTurn, checkWater));
     }
 
     /// <summary>Locks the piece as it stands. One that has just begun to turn away springs back, or the route would break.</summary>
@@ -99,9 +106,9 @@ public abstract class PipeModePipe : Component
 
     protected static PipeModeColorDataItem LookOf(PipeModeWaterColor color) => PipeModeColorData.Shared.GetData(color);
 
-    bool TryTurn(int degrees) => !isRoting && this.StartCoro(RotByTime(degrees)) is not null;
+    bool TryTurn(int degrees) => canRot && !isRoting && this.StartCoro(RotByTime(degrees, announce: true)) is not null;
 
-    IEnumerator<Wait> RotByTime(int degrees)
+    IEnumerator<Wait> RotByTime(int degrees, bool announce)
     {
         isRoting = true;
         for (var turned = 0f; turned <= 1; turned += Clock.DeltaTime / PipeModeBoardManager.pipeRotDura)
@@ -111,7 +118,7 @@ public abstract class PipeModePipe : Component
         }
 
         Rest(curAngle + degrees + 360);
-        OnDuraRotEnd?.Invoke();
+        if (announce) OnDuraRotEnd?.Invoke();
     }
 
     void Rest(int angle)

@@ -23,6 +23,11 @@ public sealed class PipeModePipeFactory(PipeModeBoardManager manager)
         foreach (var pool in poolDic.Values) pool.ClearNotUse();
     }
 
+    public void Clear()
+    {
+        foreach (var pool in poolDic.Values) pool.Clear();
+    }
+
     void Connect(PipeModePipe pipe)
     {
         pipe.manager = manager;

@@ -19,11 +19,11 @@ static class ModeArt
     public static Sprite Waterworks { get; } = Sprite.Centered(Side, Side, canvas =>
     {
         const float Near = -TubeArt.Half, Far = TubeArt.Half;
-        var tint = WaterTint.All[(int)PipeModeWaterColor.Red];
+        var tint = WaterTint.All[(int)PipeModeWaterColor.Blue];
         Tiles(canvas, cells: 2, "#347c8a", "#276473", "#153642");
         canvas.Scale((Side - 22) / (2 * TubeArt.Cell));
         Stack(canvas, Near, Near, 0, WallArt.Slab());
-        Stack(canvas, Near / 2, Near, 90, TubeArt.Stub());
+        canvas.Inside(Rect(Near, 2 * Near, Far, 2 * Far), () => Stack(canvas, Near / 2, Near, 90, TubeArt.Stub()));
         Stack(canvas, Near, Near, 0, VesselArt.TankBack(), VesselArt.TankWater(tint), VesselArt.TankFront());
         Stack(canvas, Near + 50, Near - 50, 0, VesselArt.Wheel(tint));
         Stack(canvas, Far, Near, 180, TubeArt.Water(tint, curved: true), TubeArt.Tube(curved: true));
