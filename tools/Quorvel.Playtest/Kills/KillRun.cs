@@ -19,6 +19,8 @@ public sealed class KillRun(DirectoryInfo folder, int seed)
     /// <summary>Kills that left a temporary file, and so fell in the very middle of a write.</summary>
     public int TornWrites { get; private set; }
 
+    List<DateTime> Leftovers => [.. folder.GetFiles("*.tmp").Select(file => file.LastWriteTimeUtc)];
+
     /// <summary>Prints each failure and a total; true when there was none.</summary>
     public static bool Report(int kills, int seed)
     {
@@ -63,9 +65,9 @@ public sealed class KillRun(DirectoryInfo folder, int seed)
     /// <exception cref="PlayFailure">The game did not start again, or progress was lost.</exception>
     public void KillAndCheck()
     {
+        var earlier = Leftovers;
         var confirmed = KillAtRandom();
-        var leftovers = folder.GetFiles("*.tmp");
-        if (leftovers.Length > 0) TornWrites++;
+        if (Leftovers.Except(earlier).Any()) TornWrites++;
 
         using var game = new Playing(new() { Folder = new DiskFolder(folder.FullName) }).Enter();
         var found = Ledger.Read();
