@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorvel.Tests;
 
 public class DamagedLevelFileTests
@@ -12,12 +14,12 @@ public class DamagedLevelFileTests
         ["cut within the level"] = (lines => string.Join('\n', lines[..Level])[..^(lines[Level - 1].Length - 6)], true),
         ["cut before the level"] = (lines => string.Join('\n', lines[..3]), true),
         ["junk"] = (lines => string.Join('\n', lines.Select(line => "\0\uFFFD" + string.Concat(line.Reverse()))), true),
-        ["huge numbers"] = (lines => string.Join('\n', lines.Select(line => "20000000" + line.Replace(";", ";20000000"))), true),
+        ["huge numbers"] = (lines => string.Join('\n', lines.Select(line => Regex.Replace(line, @"\d+", "2000000000"))), true),
         ["Windows line ends"] = (lines => string.Join("\r\n", lines), false),
     };
 
     public static IEnumerable<object[]> Cases =>
-        from mode in Enum.GetValues<GameMode>().Take(3) from damage in damages.Keys select new object[] { mode, damage };
+        from mode in Enum.GetValues<GameMode>() from damage in damages.Keys select new object[] { mode, damage };
 
     [Theory]
     [MemberData(nameof(Cases))]

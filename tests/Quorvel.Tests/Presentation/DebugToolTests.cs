@@ -29,6 +29,7 @@ public class DebugToolTests
     [InlineData(GameMode.Quorvel)]
     [InlineData(GameMode.PipeLine)]
     [InlineData(GameMode.Moving)]
+    [InlineData(GameMode.Plumber)]
     public void TheArrowsStepThroughTheLevelsAndLeaveThemPlayable(GameMode mode)
     {
         using var game = Playing.At(mode, 1, setup: new() { Debug = true });
@@ -38,7 +39,8 @@ public class DebugToolTests
             game.Wait(3);
             Assert.Equal((level, false), (GameData.Level, game.Errors.Any()));
         }
-        game.PlayToLevelEnd();
+        Everything.PlayerOf(mode).Win(game);
+        game.WaitUntil(() => GameData.Level == 3);
     }
 
     [Fact]

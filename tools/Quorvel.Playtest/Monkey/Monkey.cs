@@ -14,13 +14,13 @@ public sealed partial class Monkey
     Playing game;
     int frames, lastResponsive;
 
-    Monkey(int seed, IDataFolder? saved)
+    Monkey(int seed)
     {
         dice = new(seed);
         var settings = BuildSettings.Load();
         if (seed / 2 % 2 == 1) settings = settings with { AdUnits = new("banner", "interstitial", "video", "open") };
         if (seed % 5 == 0) settings = settings with { AdUnits = new("", "", "", "") };
-        game = Watched(new(new() { Seed = seed, Settings = settings, Folder = saved ?? new MemoryFolder() }));
+        game = Watched(new(new() { Seed = seed, Settings = settings }));
         if (seed % 2 == 1) return;
         foreach (var mode in Enum.GetValues<GameMode>()) LevelCounter.Of(mode).TrySet(dice.Next(12, 700));
         DataManager.Instance.SetCoin(dice.Next(20_000));
@@ -35,9 +35,9 @@ public sealed partial class Monkey
     /// <summary>What went wrong, with the last actions; null when nothing did.</summary>
     public string? Failure { get; private set; }
 
-    public static Monkey Play(int seed, float minutes, IDataFolder? saved = null)
+    public static Monkey Play(int seed, float minutes)
     {
-        var monkey = new Monkey(seed, saved);
+        var monkey = new Monkey(seed);
         try
         {
             while (monkey.frames * Playing.FrameSeconds < minutes * 60) monkey.Act();

@@ -19,6 +19,10 @@ public sealed partial class QuorvelBoardManager
     /// <summary>This is the first level with hidden pipes that the player met, so its caption explains them.</summary>
     bool showEmptyMaskGuide;
 
+    public static string[] LevelsData => LevelTable.Of(GameMode.Quorvel).Lines;
+
+    public static void LoadLevelsData(string text) => LevelTable.Of(GameMode.Quorvel).Load(text);
+
     private protected override LevelGrid? LoadLevelFile(int line) =>
         LevelTable.Of(Mode).TryRead(line, QuorvelLevelLine.Parse, out var grid) ? grid : null;
 

@@ -13,6 +13,10 @@ public sealed partial class MovingBoardManager : GridBoardManager<MovingBoardMan
 
     private protected override GameMode Mode => GameMode.Moving;
 
+    public static string[] LevelsData => LevelTable.Of(GameMode.Moving).Lines;
+
+    public static void LoadLevelsData(string text) => LevelTable.Of(GameMode.Moving).Load(text);
+
     public override bool CanHints() => !isComplete && hintRoute.CanShow;
 
     public override void TestHints() => hintRoute.Show(this);

@@ -5,10 +5,10 @@ public sealed partial class DataManager
 {
     public const int levelLimit = 9999;
 
-    public static int maxLevel => LevelTable.Of(GameMode.Quorvel).Count;
-    public static int PipeLineMaxLevel => LevelTable.Of(GameMode.PipeLine).Count;
-    public static int MovingMaxLevel => LevelTable.Of(GameMode.Moving).Count;
-    public static int PipeModeMaxLevel => LevelTable.Of(GameMode.Plumber).Count;
+    public static int maxLevel => QuorvelBoardManager.LevelsData.Length;
+    public static int PipeLineMaxLevel => PipeLineBoardManager.LevelsData.Length;
+    public static int MovingMaxLevel => MovingBoardManager.LevelsData.Length;
+    public static int PipeModeMaxLevel => PipeModeBoardManager.LevelsCount;
 
     static LevelCounter Classic => LevelCounter.Of(GameMode.Quorvel);
     static LevelCounter Lines => LevelCounter.Of(GameMode.PipeLine);

@@ -23,8 +23,13 @@ public sealed class LoadScene : Component
     {
         OnLoadStart?.Invoke();
         slider.FillAmount = 0;
-        var tables = Enum.GetValues<GameMode>().Select(LevelTable.Of);
-        levelReads = [.. tables.Select(table => FileManager.Instance.StreamingLoadText(table.Path, table.Load))];
+        levelReads =
+        [
+            Read(GameMode.Quorvel, QuorvelBoardManager.LoadLevelsData),
+            Read(GameMode.PipeLine, PipeLineBoardManager.LoadLevelsData),
+            Read(GameMode.Moving, MovingBoardManager.LoadLevelsData),
+            Read(GameMode.Plumber, PipeModeBoardManager.LoadLevelsData),
+        ];
         var goesHome = Strategy.HomeSceneHave && GameData.SplashTime > 0;
         if (!goesHome) GameManager.gameMode = GameMode.Quorvel;
         StartLoad(goesHome ? ShareKey.Home : ShareKey.Game);
@@ -34,6 +39,8 @@ public sealed class LoadScene : Component
 
     /// <summary>Lets the loaded scene in as soon as <see cref="canJump"/> holds.</summary>
     public void Jump() => StartRoutine(JumpWhenAllowed());
+
+    static AsyncPara Read(GameMode mode, Action<string> load) => FileManager.Instance.StreamingLoadText(LevelTable.Of(mode).Path, load);
 
     IEnumerator<Wait> Load(string sceneName)
     {

@@ -30,6 +30,10 @@ public sealed partial class PipeLineBoardManager
 
     static SceneObject BoardPicture => GlobalGameObjManager.GetObj(ShareKey.GameBoardBG);
 
+    public static string[] LevelsData => LevelTable.Of(GameMode.PipeLine).Lines;
+
+    public static void LoadLevelsData(string text) => LevelTable.Of(GameMode.PipeLine).Load(text);
+
     public Block? GetBlock(IPoint point) =>
         point.row >= 0 && point.row < Size && point.col >= 0 && point.col < Size ? blocks[point.row * Size + point.col] : null;
 

@@ -22,6 +22,12 @@ public sealed partial class PipeModeBoardManager
 
     PipeModePipeFactory pipeFactory => field ??= new(this);
 
+    public static string[] LevelsData => LevelTable.Of(GameMode.Plumber).Lines;
+
+    public static int LevelsCount => LevelsData.Length;
+
+    public static void LoadLevelsData(string text) => LevelTable.Of(GameMode.Plumber).Load(text);
+
     /// <summary>Null for an empty cell, and off the grid.</summary>
     public PipeModePipe? GetPipe(IPoint point) => pipes.GetValueOrDefault(point);
 
