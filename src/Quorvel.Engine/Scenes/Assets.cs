@@ -4,7 +4,7 @@ namespace Quorvel.Engine;
 public static class Assets
 {
     /// <summary>Null when the path lists nothing of that type.</summary>
-    public static T? TryLoad<T>(string path) where T : class => App.Current.Catalog.Find(path) as T;
+    public static T? TryLoad<T>(string path) where T : class => App.Current.Catalog.FindShared(path) as T;
 
     public static T Load<T>(string path) where T : class =>
         TryLoad<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");

@@ -4,7 +4,6 @@ namespace Quorvel.Engine;
 public sealed class Catalog
 {
     readonly Dictionary<string, Lazy<object>> shared = [];
-    readonly Dictionary<string, PerLaunch<object>> perLaunch = [];
     readonly Dictionary<string, Func<IEnumerable<SceneObject?>>> scenes = [];
 
     /// <summary>The file, in the fonts folder, of labels that name no font.</summary>
@@ -26,12 +25,7 @@ public sealed class Catalog
     /// <summary>Lists an asset that never changes (a sound, a table), made once for all launches.</summary>
     public void AddShared(string path, Func<object> make) => shared.Add(path, new(make));
 
-    /// <summary>Lists a data asset that the game writes to, made afresh for each launch.</summary>
-    public void AddData(string path, Func<object> make) => perLaunch.Add(path, new(make));
-
     public object? FindShared(string path) => shared.GetValueOrDefault(path)?.Value;
-
-    internal object? Find(string path) => FindShared(path) ?? perLaunch.GetValueOrDefault(path)?.Value;
 
     internal IEnumerable<SceneObject?> BuildScene(string name) =>
         scenes.TryGetValue(name, out var build) ? build() : throw new KeyNotFoundException($"There is no scene \"{name}\".");

@@ -25,8 +25,6 @@ public sealed class KeyValueStore(SafeFile file)
     public void SetString(string key, string value) => Set(key, value);
     public void SetIntList(string key, IEnumerable<int> values) => Set(key, new JsonArray([.. values.Select(value => (JsonNode)value)]));
 
-    public void DeleteKey(string key) => Set(key, null);
-
     public void DeleteAll() => file.Delete();
 
     /// <summary>Saves several changes as one, so that the file never holds only some of them.</summary>

@@ -8,12 +8,11 @@ public abstract class Tween
 {
     const float Tolerance = 1e-5f;
 
-    Action? onStart, onUpdate, onComplete, onKill;
+    Action? onUpdate, onComplete, onKill;
     LoopType loopType;
     int loops = 1, cycle;
-    float delay;
     double elapsed;
-    bool killed, nested, paused, kept;
+    bool killed, nested, paused;
 
     private protected Tween(IMortal? target)
     {
@@ -28,8 +27,8 @@ public abstract class Tween
     internal bool HasBegun { get; private set; }
     internal bool IsComplete { get; private set; }
 
-    /// <summary>Delay and all cycles, in seconds.</summary>
-    internal float Length => loops < 0 ? float.PositiveInfinity : delay + Duration * loops;
+    /// <summary>All cycles, in seconds.</summary>
+    internal float Length => loops < 0 ? float.PositiveInfinity : Duration * loops;
 
     private protected abstract float Duration { get; }
     private protected Ease Pace { get; set; } = Ease.OutQuad;
@@ -53,15 +52,8 @@ public abstract class Tween
 
     public Tween Eased(Curve curve) => Set(() => PaceCurve = curve);
 
-    public Tween Delayed(float seconds) => Set(() => delay = seconds);
-
     /// <summary>A negative count repeats without end.</summary>
     public Tween Looped(int count = -1, LoopType type = LoopType.Restart) => Set(() => (loops, loopType) = (count == 0 ? 1 : count, type));
-
-    /// <summary>Keeps the tween after it completes, so that it can be restarted.</summary>
-    public Tween Kept() => Set(() => kept = true);
-
-    public Tween OnStart(Action? action) => Set(() => onStart = action);
 
     public Tween OnUpdate(Action? action) => Set(() => onUpdate = action);
 
@@ -106,13 +98,11 @@ public abstract class Tween
     /// <summary>Shows the state at a time since the tween was made, and runs the callbacks that reaching it calls for.</summary>
     internal void Seek(double time)
     {
-        time -= delay;
-        if (Target is { IsDestroyed: true } || (time < -Tolerance && !HasBegun)) return;
+        if (Target is { IsDestroyed: true }) return;
         if (!HasBegun)
         {
             HasBegun = true;
             Begin();
-            onStart?.Invoke();
         }
 
         var done = loops >= 0 && time >= Duration * loops - Tolerance;
@@ -143,9 +133,7 @@ public abstract class Tween
     void Advance()
     {
         Seek(elapsed);
-        if (!IsComplete) return;
-        if (kept) Pause();
-        else Kill();
+        if (IsComplete) Kill();
     }
 
     Tween Set(Action change)

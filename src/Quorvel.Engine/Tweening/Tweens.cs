@@ -30,16 +30,10 @@ public static class Tweens
         public Tween TweenAnchoredPosition(Vector2 to, float seconds) =>
             Tween.Value(self, () => self.AnchoredPosition.WithZ(), to.WithZ(), seconds, at => self.AnchoredPosition = at.XY());
 
-        public Tween TweenSize(Vector2 to, float seconds) =>
-            Tween.Value(self, () => self.Size.WithZ(), to.WithZ(), seconds, size => self.Size = size.XY());
-
         public Tween TweenScale(float to, float seconds) => self.TweenScale(new Vector3(to, to, 1), seconds);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.Value(self, () => self.LocalScale, to, seconds, scale => self.LocalScale = scale);
-
-        /// <summary>Turns about z through the whole difference: from 0 to 720 is two turns.</summary>
-        public Tween TweenAngle(float to, float seconds) => Tween.Value(self, () => self.Angle, to, seconds, angle => self.Angle = angle);
 
         public Tween TweenLocalAngles(Vector3 to, float seconds, bool shortestWay = true) =>
             Turn(self, () => self.LocalAngles, to, seconds, shortestWay, angles => self.LocalAngles = angles);
