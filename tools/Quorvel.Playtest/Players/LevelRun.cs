@@ -45,6 +45,11 @@ public static class LevelRun
                 if (game.Errors.FirstOrDefault() is { } error) throw new PlayFailure(error);
                 Everything.PlayerOf(mode).Win(game);
                 game.WaitUntil(() => GameData.GetLevel(mode) == level + 1, what: "the next level to be reached");
+                if (folder is null && GameManager.boardManager is PipeModeBoardManager water
+                    && water.levelData!.StarsFor(water.curLevelStepCount) < 3)
+                {
+                    throw new PlayFailure("Best play must earn three stars in a shipped level.");
+                }
             }
             catch (Exception failure)
             {
