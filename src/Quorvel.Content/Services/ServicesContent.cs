@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>Lists the content of the services: the rate dialog and the cross-promotion panel.</summary>
 static class ServicesContent
 {
-    const float TileSide = 220;
+    const float TileSide = 220, PictureSide = 184;
 
     // A tile is drawn smaller than its cell, so the cells may overlap a little: that lets five fit in a row.
     static readonly PanelSettingData promotionSizes =
@@ -22,11 +22,15 @@ static class ServicesContent
         new PushManager(new(PromotionPanel), promotionSizes));
 
     static SceneObject PromotionPanel() => new SceneObject("PushPanel").Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom)
-        .Holding(new SceneObject("ContentList").Stretched().With(new GridLayout(1, new(TileSide)) { Alignment = Anchor.Top }, out var grid))
+        .Holding(
+            // The game's dimmed buttons lie under the panel, and would show between the tiles.
+            new SceneObject("Shelf").Stretched(new(-16)).With(new Image(KitArt.RoundedBox) { Color = "#1c140af4" }),
+            new SceneObject("ContentList").Stretched().With(new GridLayout(1, new(TileSide)), out var grid))
         .With(new Canvas(ScreenOrder.Promotion), new PushPanelCtrl(grid, Tile));
 
     static SceneObject Tile(Sprite picture) => Kit.Card(TileSide, TileSide).Holding(
-        Kit.Picture(picture, TileSide - 50).At(0, 4),
+        Kit.Picture(picture, PictureSide, out var image).At(0, 4)
+            .With(image.Mask = new SpriteMask(KitArt.RoundedBox) { Size = new(PictureSide) }),
         Kit.Picture(KitArt.RoundButton(Tone.Green), 88).Anchored(Anchor.BottomRight).At(-32, 32)
             .Holding(Kit.Glyph(Icon.Download, 40).At(0, 3)));
 }

@@ -15,8 +15,7 @@ public sealed class HouseAdClient(AdUnits units) : IAdClient
     public bool IsInterstitialLoaded { get; private set; }
     public bool IsBannerLoaded => banner is not null;
 
-    public int SuggestedBannerHeight =>
-        units.Banner == "" ? 0 : (int)MathF.Round(BannerHeight * Math.Min(Screen.Size.X / 1080, Screen.Size.Y / 1920));
+    public int SuggestedBannerHeight => units.Banner == "" ? 0 : (int)MathF.Round(BannerHeight * CanvasMatch.PixelsPerUnit);
 
     public Task Initialize() => Task.CompletedTask;
 

@@ -65,6 +65,36 @@ public class LineBoardTests
         Assert.Equal(801, Board.GetCurLevel());
     }
 
+    [Fact]
+    public void AWinJustAfterAskingForAReloadStillEndsTheLevel()
+    {
+        using var game = Start(lines: TwoRows);
+        game.Draw(0, 1, 2);
+        Board.ReloadLevel();
+        game.Draw(3, 4, 5);
+        game.WaitForDialog<EndDialog>();
+        Assert.Equal((3, 4), (Board.levelData!.level, Board.GetCurLevel()));
+    }
+
+    [Fact]
+    public void ALevelWithoutLinesPassesOnceAndKeepsItsInputClosed()
+    {
+        using var game = Start(lines: "0;3;0;0;0");
+        game.AfterFrame = () => Assert.True(ShareClass.closeIO);
+        game.WaitForDialog<EndDialog>();
+        Assert.Equal(4, Board.GetCurLevel());
+    }
+
+    [Fact]
+    public void AFlashLeavesTheFarEndAloneWhenItsLineIsBrokenMeanwhile()
+    {
+        using var game = Start(lines: TwoRows);
+        game.Draw(3, 6, 7, 8, 5);
+        game.Draw(8);
+        game.Wait(1);
+        Assert.Equal(ColorConfigClass.GetNormalBlockBGColor(), Cell(5).parts.blockBG.Color);
+    }
+
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.95f)]

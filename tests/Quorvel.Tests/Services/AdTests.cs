@@ -41,6 +41,14 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void AnAppOpenAdThatFailsToPresentDoesNotLeaveTheGameFrozen()
+    {
+        var ad = new BrokenAppOpenAd();
+        using var game = Playing.Classic(level: 5, setup: outside.Setup(null, ad));
+        Assert.Equal((2, 1, false), (ad.Loads, Clock.TimeScale, game.Sees(ShareKey.OpenAdMask)));
+    }
+
+    [Fact]
     public void InterstitialsKeepTwentySecondsApart()
     {
         using var game = Play(level: 2, new(Interstitial: "i"));
@@ -73,7 +81,7 @@ public sealed class AdTests
     public void TheBannerIsAsHighAsTheScreensAreToldInAnyWindow()
     {
         using var game = Play(level: 2, new(Banner: "b"));
-        foreach (var view in (Vector2[])[new(540, 960), new(1080, 1920)])
+        foreach (var view in (Vector2[])[new(540, 960), new(1080, 1920), new(420, 980)])
         {
             game.App.ViewSize = view;
             game.Wait(0.05f);
@@ -85,4 +93,17 @@ public sealed class AdTests
     }
 
     Playing Play(int level, AdUnits units) => Playing.Classic(level, setup: outside.Setup(BuildSettings.Load() with { AdUnits = units }));
+
+    sealed class BrokenAppOpenAd : IAppOpenAdClient, IFullScreenAd
+    {
+        public int Loads { get; private set; }
+
+        public void Load(string adUnit, Action<IFullScreenAd?, string?> callback)
+        {
+            Loads++;
+            callback(this, null);
+        }
+
+        public void Show(FullScreenAdEvents events, Action? onReward = null) => events.FailedToPresent("expired");
+    }
 }

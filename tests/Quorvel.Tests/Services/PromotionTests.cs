@@ -47,6 +47,24 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void EveryTileCanBeTappedBelowTheEndDialogWhichTakesThePanelAwayAgain(int count)
+    {
+        string[] many = [.. Enumerable.Range(0, count).Select(index => $"a.app{index}")];
+        Offer(many);
+        foreach (var app in many) server.Files[app] = icon;
+        using var game = Launch();
+        game.EndLevel();
+        Assert.All(many, app => Assert.True(Playing.CanTap(game.Find(app)), app));
+
+        game.Tap("NextBtn");
+        game.WaitUntilGone("EndDialog");
+        Assert.False(game.Sees("PushPanel"));
+    }
+
+    [Theory]
     [InlineData("slow")]
     [InlineData("oversized")]
     [InlineData("<html>Sign in to this network</html>")]

@@ -43,6 +43,20 @@ public sealed class RatingTests
         Assert.False(DialogManager.Instance.HaveDialog());
     }
 
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData("ErrorRequestingFlow", 0)]
+    public void FiveStarsStayInTheGameWhereTheStoreCanAskForTheReview(string? error, int launches)
+    {
+        var store = new ReviewingStore(error);
+        using var game = OpenDialog(Playing.Classic(level: 2, setup: outside.Setup(online, store)));
+        game.Tap("Star5");
+        game.Tap("SubmitBtn");
+        game.WaitUntilGone("RateDialog");
+        Assert.Equal((launches, error), (store.Launches, game.Errors.SingleOrDefault()));
+        Assert.Empty(outside.Opened);
+    }
+
     [Fact]
     public void OnlyWebAndMailAddressesLeaveTheGame()
     {
@@ -77,6 +91,19 @@ public sealed class RatingTests
     }
 
     Playing Play(BuildSettings settings) => Playing.Classic(level: 2, setup: outside.Setup(settings));
+
+    sealed class ReviewingStore(string? requestError) : IReviewClient
+    {
+        public int Launches { get; private set; }
+
+        public Task<string?> RequestReviewFlow() => Task.FromResult(requestError);
+
+        public Task<string?> LaunchReviewFlow()
+        {
+            Launches++;
+            return Task.FromResult<string?>(null);
+        }
+    }
 
     sealed class NoNetwork : IWebClient
     {

@@ -11,7 +11,6 @@ sealed class PromotionChapter : ITourChapter
     public void Play(Tour tour)
     {
         Show(tour, apps: 3, "end-promotion");
-        Show(tour, apps: 5, "end-promotion-5");
         Show(tour, apps: 7, "end-promotion-many");
     }
 

@@ -6,8 +6,6 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     /// <summary>Seconds after which the game stops waiting for the client to start.</summary>
     const float StartUpTimeout = 3;
 
-    const float DesignHeight = 1920;
-
     static readonly PerLaunch<PauseType> nextPause = new(() => PauseType.User);
     static readonly PerLaunch<Reports> reports = new(() => new());
 
@@ -21,8 +19,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     public static ref bool interShow => ref reports.Value.InterShow;
 
     /// <summary>In design units.</summary>
-    public static float BannerHeight =>
-        (ShareClass.screenSize.Y > 0 ? ShareClass.screenSize.Y : DesignHeight) * GetBannerHeight() / Math.Max(1, Screen.Height);
+    public static float BannerHeight => CanvasMatch.PixelsPerUnit > 0 ? GetBannerHeight() / CanvasMatch.PixelsPerUnit : 0;
 
     public bool RewardLoaded => configclient is { IsRewardLoaded: true };
     public bool InterLoaded => configclient is { IsInterstitialLoaded: true };

@@ -16,6 +16,14 @@ public sealed class PushPanelCtrl(GridLayout contentList, Func<Sprite, SceneObje
         Object.AnchoredPosition = new(0, Math.Max(0, (canvas.Y - DesignHeight) * LiftShare));
         (contentList.Cell, contentList.Spacing) = (psd.DesignSize, spacing);
         // One unit of slack lets a row fit that fills the width exactly.
-        contentList.Columns = Math.Max(1, (int)((size.X + spacing.X + 1) / (psd.DesignSize.X + spacing.X)));
+        Fit(tilesInARow: Math.Max(1, (int)((size.X + spacing.X + 1) / (psd.DesignSize.X + spacing.X))));
+    }
+
+    /// <summary>The panel is one row high, so more tiles than a row holds are shrunk until all of them are in view.</summary>
+    void Fit(int tilesInARow)
+    {
+        var (tiles, columns) = (contentList.Object.Children.Count, tilesInARow);
+        while ((tiles + columns - 1) / columns * tilesInARow > columns) columns++;
+        (contentList.Columns, contentList.Object.Scale) = (Math.Clamp(tiles, 1, columns), (float)tilesInARow / columns);
     }
 }

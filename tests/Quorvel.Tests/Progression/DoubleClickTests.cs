@@ -1,0 +1,127 @@
+namespace Quorvel.Tests;
+
+/// <summary>Wherever the game pays or charges, a double click must come to the same as a single one, however quick or slow it is.</summary>
+public class DoubleClickTests
+{
+    const int Savings = 5000;
+
+    /// <summary>Seconds between the two clicks: within the press's dip, within a dialog's exit, and just after it.</summary>
+    static readonly float[] Gaps = [0, 0.15f, 0.35f];
+
+    static readonly Dictionary<string, (Func<Playing> Reach, string Button)> Places = new()
+    {
+        ["the level's coins"] = (() => LevelEnd(7), "NextBtn"),
+        ["the level's video"] = (() => LevelEnd(7), "Offer/VideoBtn"),
+        ["the multiplier bar"] = (() => LevelEnd(12), "Offer/VideoBtn"),
+        ["the first flower"] = (() => LevelEnd(10), "Prize/GetBtn"),
+        ["a flower's prize"] = (() => LevelEnd(10, () => RoomVisit.Plant(kind: 0, level: 1)), "Prize/GetBtn"),
+        ["a key box"] = (KeyBoxes, "KeyBoxes/Box4/Button"),
+        ["three more boxes"] = (() => After(KeyBoxes(), "Box0/Button", "Box1/Button", "Box2/Button"), "KeyBoxes/VideoBtn"),
+        ["the first win of the day"] = (() => After(LevelEnd(7, () => GameData.FirstSplashTime = DateTime.MinValue), "NextBtn"), "GetBtn"),
+        ["the daily gift"] = (DailyGift, "Claim/PlainBtn"),
+        ["the tripled daily gift"] = (DailyGift, "Claim/VideoBtn"),
+        ["a theme"] = (() => After(Classic(7), "Shop"), "BuyBtn"),
+        ["the shop's video"] = (() => After(Classic(7), "Shop"), "ShopDialog/VideoBtn"),
+        ["an avatar"] = (TryingOnAnAvatar, "Avatars/BuyBtn"),
+        ["a hint for a video"] = (() => Classic(7), GameHintBtn.Name),
+        ["one hint for coins"] = (OutOfHintsAndVideos, "Single"),
+        ["five hints for coins"] = (OutOfHintsAndVideos, "Five"),
+        ["a skipped level"] = (OfferedASkip, SkipLevel.Name),
+        ["the bird's letter"] = (VisitedByTheBird, "FlowerRoomBirdRewardDialog/VideoBtn"),
+        ["offline oxygen"] = (BackInTheRoom, "CollectBtn"),
+        ["tripled offline oxygen"] = (BackInTheRoom, "FlowerRoomOfflineRevenueDialog/VideoBtn"),
+    };
+
+    public static TheoryData<string> PlaceNames => [.. Places.Keys];
+
+    [Theory]
+    [MemberData(nameof(PlaceNames))]
+    public void ADoubleClickComesToTheSameAsOne(string place)
+    {
+        var (before, afterOne) = Click(place, gap: null);
+        Assert.NotEqual(before, afterOne);
+        Assert.All(Gaps, gap => Assert.Equal(afterOne, Click(place, gap).After));
+    }
+
+    static (Holdings Before, Holdings After) Click(string place, float? gap)
+    {
+        var (reach, button) = Places[place];
+        using var game = reach();
+        game.WaitUntil(() => game.FindAll(button).Any(Playing.CanTap), what: button);
+        game.Wait(ShareClass.DialogDuration);
+        var (before, point) = (Holdings.Of(game), Playing.PlaceOf(game.FindAll(button).First(Playing.CanTap)));
+        var end = game.Setup.Clock.Now.AddSeconds(HouseAd.VideoSeconds + 4);
+
+        game.Tap(point);
+        if (gap is { } seconds)
+        {
+            game.Wait(seconds);
+            game.Tap(point);
+        }
+
+        game.WaitUntil(() => game.Setup.Clock.Now >= end);
+        return (before, Holdings.Of(game));
+    }
+
+    static Playing Classic(int level, Action? progress = null) => Playing.Classic(level, Savings, progress);
+
+    static Playing After(Playing game, params string[] taps)
+    {
+        foreach (var tap in taps) game.Tap(tap);
+        return game;
+    }
+
+    static Playing LevelEnd(int level, Action? meanwhile = null)
+    {
+        var game = Classic(level);
+        meanwhile?.Invoke();
+        game.EndLevel();
+        return game;
+    }
+
+    static Playing KeyBoxes() => LevelEnd(7, () => QuorvelBlockKeyManager.BlockKeyCount = 3);
+
+    static Playing DailyGift() =>
+        After(Classic(7, () => (SignInManager.lastSignInReward, SignInManager.lastSignInTime) = (5, DateTime.MinValue)), "ClaimBtn");
+
+    static Playing TryingOnAnAvatar()
+    {
+        var game = Classic(7);
+        game.GoHome();
+        game.Open<UserMsgDialog>("ProfileCard");
+        return After(game, "Avatars/Item6");
+    }
+
+    static Playing OutOfHintsAndVideos() =>
+        After(Playing.Classic(7, Savings, setup: new() { Settings = BuildSettings.Load() with { AdUnits = new() } }), GameHintBtn.Name);
+
+    static Playing OfferedASkip()
+    {
+        var game = Classic(31);
+        SkipLevel.skipLevelBtn.Show();
+        return game;
+    }
+
+    static Playing VisitedByTheBird()
+    {
+        var game = RoomVisit.Open();
+        game.WaitForBird();
+        return After(game, "BirdBtn");
+    }
+
+    static Playing BackInTheRoom() => RoomVisit.Open(() => RoomVisit.Plant(kind: 0, level: 5, place: 0), away: TimeSpan.FromHours(1));
+
+    /// <summary>Everything that a click can earn or cost.</summary>
+    sealed record Holdings(Purse Purse, int Level, int Items, int Flowers, int HintsShown, int BoxOpenings, int Videos, float Oxygen)
+    {
+        public static Holdings Of(Playing game) => new(
+            Purse.Held,
+            GameData.Level,
+            DataManager.Instance.GetItemCount(ItemType.BG) + DataManager.Instance.GetItemCount(ItemType.Theme),
+            DataManager.Instance.GetRoomFlowerLevel(0),
+            GameHintBtn.OneLevelHintCount,
+            (game.Dialog as EndDialog)?.keyRewardDialog.canOpenBox ?? 0,
+            AttributionHelper.AttributionADCount,
+            DataManager.Instance.GetOxygen());
+    }
+}
