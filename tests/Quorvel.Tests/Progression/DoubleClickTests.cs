@@ -26,7 +26,8 @@ public class DoubleClickTests
         ["a hint for a video"] = (() => Classic(7), GameHintBtn.Name),
         ["one hint for coins"] = (OutOfHintsAndVideos, "Single"),
         ["five hints for coins"] = (OutOfHintsAndVideos, "Five"),
-        ["a skipped level"] = (OfferedASkip, SkipLevel.Name),
+        ["a skipped level"] = (OfferedASkip, "SkipBtn"),
+        ["the water-flow stars"] = (WaterLevelWon, "PipeModeEndDialog/NextBtn"),
         ["the bird's letter"] = (VisitedByTheBird, "FlowerRoomBirdRewardDialog/VideoBtn"),
         ["offline oxygen"] = (BackInTheRoom, "CollectBtn"),
         ["tripled offline oxygen"] = (BackInTheRoom, "FlowerRoomOfflineRevenueDialog/VideoBtn"),
@@ -99,6 +100,13 @@ public class DoubleClickTests
     {
         var game = Classic(31);
         SkipLevel.skipLevelBtn.Show();
+        return game;
+    }
+
+    static Playing WaterLevelWon()
+    {
+        var game = Playing.At(GameMode.Plumber, 5, Savings);
+        Everything.PlayerOf(GameMode.Plumber).Win(game);
         return game;
     }
 

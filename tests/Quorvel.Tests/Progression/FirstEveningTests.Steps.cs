@@ -136,12 +136,29 @@ public sealed partial class FirstEveningTests
         Expect(hints: -1);
     }
 
-    void TryOut(GameMode mode)
+    void GoByWayOfHomeTo(GameMode mode)
     {
         game.GoHome();
         game.Tap($"{mode}Btn");
         game.WaitForScene(ShareKey.Game);
         Assert.Equal(mode, GameManager.gameMode);
+    }
+
+    void WinThreeStarsAtTheWaterworks()
+    {
+        GoByWayOfHomeTo(GameMode.Plumber);
+        game.Wait(LevelEntrance);
+        Everything.PlayerOf(GameMode.Plumber).Win(game);
+        Meet<PipeModeEndDialog>();
+        game.Wait(LevelEntrance);
+        game.Tap("PipeModeEndDialog/NextBtn");
+        game.WaitUntilGone("PipeModeEndDialog");
+        Expect(coins: 9);
+    }
+
+    void TryOut(GameMode mode)
+    {
+        GoByWayOfHomeTo(mode);
         // The lessons hide the buttons, so the way home opens only after them.
         for (var level = 1; level == 1 || !game.Sees("Setting"); level++)
         {

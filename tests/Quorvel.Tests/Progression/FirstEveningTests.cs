@@ -56,7 +56,9 @@ public sealed partial class FirstEveningTests : IDisposable
         TakeTheCoins();
         ArriveAt(21);
 
-        foreach (var mode in (GameMode[])[GameMode.PipeLine, GameMode.Moving]) TryOut(mode);
+        TryOut(GameMode.PipeLine);
+        TryOut(GameMode.Moving);
+        WinThreeStarsAtTheWaterworks();
 
         var rank = PlayerRankDialog.PlayerRank;
         game = game.Restart(away: TimeSpan.FromMinutes(10));
