@@ -9,6 +9,15 @@ public class TranslationTests
 
     public static TheoryData<string> Names => [.. Languages.All.Select(language => language.Name)];
 
+    [Fact]
+    public void All_twenty_languages_have_a_device_code_and_every_key()
+    {
+        var folders = Directory.GetDirectories(AssetFolder.PathOf("Localization")).Select(Path.GetFileName).Order().ToList();
+        Assert.Equal(20, folders.Count);
+        Assert.Equal(folders, Languages.All.Select(language => language.Name).Order());
+        Assert.Empty(folders.SelectMany(name => english.Keys.Except(Languages.TableOf(name!).Keys).Select(key => $"{name} lacks {key}")));
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void A_table_has_the_English_placeholders_and_no_character_that_the_fonts_lack(string name)
