@@ -22,10 +22,11 @@ static class GameHud
         DebugTools.LevelTools(game));
 
     public static SceneObject LevelLabel(string registeredName) =>
-        HudPlace.Level.Put(Kit.Label("", LevelStyle, 660, 130).Named(registeredName).Registered());
+        HudPlace.Level.Put(Kit.Label("", LevelStyle, 660, 130).Named(registeredName).Registered()).With(new FadeUnderDialogs());
 
     public static SceneObject SettingsButton(EntrySceneCtrl scene) =>
-        HudPlace.Settings.Put(Kit.Button(Tone.Blue, Icon.Gear, scene.OnSettingBtnClick, HudPlace.TopButtonSize).Named("Setting"));
+        HudPlace.Settings.Put(Kit.Button(Tone.Blue, Icon.Gear, scene.OnSettingBtnClick, HudPlace.TopButtonSize).Named("Setting"))
+            .With(new FadeUnderDialogs());
 
     public static SceneObject ShopButton(Game game) =>
         HudPlace.Shop.Put(Kit.Button(Tone.Red, Icon.Bag, game.OnShopBtnClick, HudPlace.TopButtonSize).Named("Shop"))
