@@ -10,7 +10,7 @@ sealed unsafe class PictureCache
 {
     public const int AtlasSize = 4096;
 
-    const int Smallest = -7, Largest = 4, FramesToSettle = 8, FramesToKeepLarge = 900;
+    const int Smallest = -7, Largest = 4, FramesToSettle = 8, FramesToKeepLarge = 900, FramesBetweenFreshStarts = 3600;
     const float LargeArea = 700_000, LargeSide = 1500;
 
     readonly Dictionary<Sprite, Entry> entries = [];
@@ -18,7 +18,7 @@ sealed unsafe class PictureCache
     readonly List<(Entry Entry, int Level)> large = [];
     Atlas atlas = new(AtlasSize);
     float density = 0.5f;
-    int frame;
+    int frame, nextFreshStart;
 
     public uint AtlasTexture { get; } = NewTexture(null, AtlasSize, AtlasSize);
 
@@ -72,17 +72,21 @@ sealed unsafe class PictureCache
             painting.RemoveAt(i);
             if (job.Failure is { } failure) App.Current.Host.Log(LogLevel.Fault, $"Painting \"{entry.Sprite.Name}\": {failure}");
             using var bitmap = job.Bitmap!;
-            if ((job.IsLarge ? (0, 0) : atlas.Reserve(bitmap.Width, bitmap.Height)) is not var (x, y))
+            var place = job.IsLarge ? null : atlas.Reserve(bitmap.Width, bitmap.Height);
+            if (place is null && !job.IsLarge && frame >= nextFreshStart)
             {
+                // One screen of a very large window may need more than the atlas holds; the rest then gets textures of its own.
+                nextFreshStart = frame + FramesBetweenFreshStarts;
                 Forget(keepLarge: true);
                 return;
             }
 
+            var (x, y) = place ?? (0, 0);
             var pixels = (void*)bitmap.GetPixels();
-            var texture = job.IsLarge ? NewTexture(pixels, bitmap.Width, bitmap.Height) : AtlasTexture;
-            if (job.IsLarge) large.Add((entry, level));
+            var texture = place is null ? NewTexture(pixels, bitmap.Width, bitmap.Height) : AtlasTexture;
+            if (place is null) large.Add((entry, level));
             else Rlgl.UpdateTexture(texture, x, y, bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
-            var size = job.IsLarge ? new Vector2(bitmap.Width, bitmap.Height) : new(AtlasSize);
+            var size = place is null ? new Vector2(bitmap.Width, bitmap.Height) : new(AtlasSize);
             var bottomLeft = new Vector2(x + PaintJob.Margin, y + PaintJob.Margin + job.Height);
             entry[level] = new(texture, bottomLeft / size, new Vector2(job.Width, -job.Height) / size, job.IsOpaque) { LastUsed = frame };
             entry.Jobs[level - Smallest] = null;
