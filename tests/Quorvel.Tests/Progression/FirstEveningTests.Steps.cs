@@ -3,9 +3,6 @@ namespace Quorvel.Tests;
 // The steps of the story. Each reads its amounts off the screen, and ends with the purse as it should be.
 public sealed partial class FirstEveningTests
 {
-    /// <summary>Seconds in which a level appears, and with it any dialog that belongs to its start.</summary>
-    const float LevelEntrance = 2.5f;
-
     void Expect(int coins = 0, int hints = 0) => Assert.Equal(due += new Purse(coins, hints), Purse.Held);
 
     int AmountOn(string path) => int.Parse(game.Find(path).AllInChildren<Label>().First(label => label.Text.StartsWith('+')).Text);
@@ -20,7 +17,7 @@ public sealed partial class FirstEveningTests
 
     void ArriveAt(int level)
     {
-        game.Wait(LevelEntrance);
+        game.Wait(Playing.LevelEntrance);
         Assert.Null(game.Dialog);
         Assert.Contains($"{GameText.GameLevel} {level}", game.Texts);
         Expect();
@@ -118,7 +115,7 @@ public sealed partial class FirstEveningTests
     /// <returns>The background that came out of the parcel.</returns>
     int BuyABackground()
     {
-        game.Wait(LevelEntrance);
+        game.Wait(Playing.LevelEntrance);
         game.Open<ShopDialog>("Shop");
         foreach (var button in (string[])["BGTab", "BuyBtn"]) game.Tap(button);
         game.WaitUntil(() => game.Sees("UseBtn"));
@@ -147,10 +144,10 @@ public sealed partial class FirstEveningTests
     void WinThreeStarsAtTheWaterworks()
     {
         GoByWayOfHomeTo(GameMode.Plumber);
-        game.Wait(LevelEntrance);
+        game.Wait(Playing.LevelEntrance);
         Everything.PlayerOf(GameMode.Plumber).Win(game);
         Meet<PipeModeEndDialog>();
-        game.Wait(LevelEntrance);
+        game.Wait(Playing.LevelEntrance);
         game.Tap("PipeModeEndDialog/NextBtn");
         game.WaitUntilGone("PipeModeEndDialog");
         Expect(coins: 9);
@@ -163,7 +160,7 @@ public sealed partial class FirstEveningTests
         for (var level = 1; level == 1 || !game.Sees("Setting"); level++)
         {
             WinAndGoOn(level, keys: 1);
-            game.Wait(LevelEntrance);
+            game.Wait(Playing.LevelEntrance);
         }
     }
 

@@ -22,14 +22,10 @@ public static class LineLevels
 
     public static IEnumerable<string> Make(int count)
     {
-        var firstTries = Enumerable.Range(1, count).AsParallel().AsOrdered().Select(level => Design(level, retry: 0)).ToList();
-        var seen = new HashSet<string>();
-        for (var level = 1; level <= count; level++)
+        foreach (var (index, layout) in UniqueLevels.Make(count, Design, layout => layout.Fingerprint()).Index())
         {
-            var layout = firstTries[level - 1];
-            for (var retry = 1; !seen.Add(layout.Fingerprint()); retry++) layout = Design(level, retry);
             var lines = layout.Lines.Select(line => string.Join(',', line));
-            yield return $"{level};{layout.Size};{layout.Lines.Count};0;0;{string.Join(';', lines)}";
+            yield return $"{index + 1};{layout.Size};{layout.Lines.Count};0;0;{string.Join(';', lines)}";
         }
     }
 

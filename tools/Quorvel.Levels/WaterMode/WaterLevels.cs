@@ -3,17 +3,7 @@ namespace Quorvel.Levels;
 /// <summary>The 600 levels of the water-flow mode. Each has exactly one way from each start to an end.</summary>
 public static class WaterLevels
 {
-    public static IEnumerable<string> Make(int count)
-    {
-        var firstTries = Enumerable.Range(1, count).AsParallel().AsOrdered().Select(level => Design(level, retry: 0)).ToList();
-        var seen = new HashSet<string>();
-        for (var number = 1; number <= count; number++)
-        {
-            var level = firstTries[number - 1];
-            for (var retry = 1; !seen.Add(Fingerprint(level)); retry++) level = Design(number, retry);
-            yield return level.ToString();
-        }
-    }
+    public static IEnumerable<string> Make(int count) => UniqueLevels.Make(count, Design, Fingerprint).Select(level => level.ToString());
 
     /// <summary>The same text for all levels with the same kinds in the same cells, however they are mirrored.</summary>
     public static string Fingerprint(PipeModeLevelData level) => Enumerable.Range(0, 4).Select(mirror => $"{level.size}" + string.Concat(

@@ -7,6 +7,9 @@ public sealed partial class Playing : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    /// <summary>Seconds in which a level appears, and with it any dialog that belongs to its start.</summary>
+    public const float LevelEntrance = 2.5f;
+
     string? fault;
 
     /// <summary>Stands at the boot scene, before the first frame: the moment to write saved progress.</summary>
@@ -62,12 +65,11 @@ public sealed partial class Playing : IDisposable
     /// <summary>Sits through the splash, and has the game open in a mode.</summary>
     public Playing Enter(GameMode mode = GameMode.Quorvel)
     {
-        const float levelEntrance = 2.5f;
         WaitUntil(() => Scenes.ActiveName == ShareKey.Splash);
         Frames(2);
         GameManager.gameMode = mode;
         WaitUntil(() => Scenes.ActiveName != ShareKey.Splash);
-        Wait(levelEntrance);
+        Wait(LevelEntrance);
         return this;
     }
 
