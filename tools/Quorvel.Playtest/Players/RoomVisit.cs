@@ -44,7 +44,7 @@ public static class RoomVisit
         /// <summary>From the classic mode's screen, through the entry.</summary>
         public Playing EnterRoom()
         {
-            game.Dialog?.Hide();
+            if (game.Dialog is not null) game.Back();
             game.TapAndSettle(RoomNames.EntryImage);
             game.Tap(game.Find(RoomNames.EntryImage));
             game.WaitForScene(ShareKey.FlowerRoom);

@@ -5,13 +5,10 @@ sealed class BackgroundsChapter : ITourChapter
 {
     public void Play(Tour tour)
     {
-        using var game = Playing.Classic(level: 7, setup: tour.Setup);
         foreach (var place in Enum.GetValues<BackGround>())
         {
-            DataManager.Instance.SetCurItem(ItemType.BG, (int)place);
-            GameManager.boardManager!.UpdateBackGround();
-            BGDynamicManager.Instance.UpdateBGDynamic(place);
-            game.Wait(0.5f);
+            using var game = Playing.Classic(
+                7, progress: () => DataManager.Instance.SetCurItem(ItemType.BG, (int)place), setup: tour.Setup);
             tour.Shot("background-" + place.ToString().ToLowerInvariant().Replace('_', '-'));
         }
     }

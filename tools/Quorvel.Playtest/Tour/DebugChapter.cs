@@ -19,9 +19,9 @@ sealed class DebugChapter : ITourChapter
         game.Back();
         game.Open<EndDialog>("TestPass");
         tour.Shot("debug-end");
-        LoadingScene.LoadScene(ShareKey.FlowerRoom);
-        game.WaitForScene(ShareKey.FlowerRoom);
-        game.Wait(1);
+
+        using var visit = RoomVisit.Open(setup: tour.Setup with { Debug = true });
+        visit.Wait(1);
         tour.Shot("debug-room");
     }
 }

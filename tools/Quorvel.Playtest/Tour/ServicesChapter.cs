@@ -11,8 +11,9 @@ sealed class ServicesChapter : ITourChapter
 
     static void AsShipped(Tour tour)
     {
-        using var game = Playing.Classic(level: 9, setup: tour.Setup);
-        GameManager.boardManager!.TryGotoLevel(10);
+        using var game = Playing.Classic(level: 3, setup: tour.Setup);
+        game.PlayToLevelEnd();
+        game.LeaveLevelEnd();
         game.WaitForDialog<RateDialog>();
         game.Tap("RateDialog/Star4");
         game.Wait(0.5f);
@@ -20,12 +21,13 @@ sealed class ServicesChapter : ITourChapter
         game.Tap("RateDialog/CloseBtn");
         game.Wait(0.4f);
 
-        AdManager.Instance.ShowReward();
+        game.Tap(GameHintBtn.Name);
         game.Wait(3.4f);
         tour.Shot("video");
         game.Tap("HouseAd/Close");
 
-        Game.PrivacyPolicy();
+        game.Open<SettingDialog>("Setting");
+        game.Tap("PolicyBtn");
         game.Wait(0.1f);
         tour.Shot("policy");
     }
