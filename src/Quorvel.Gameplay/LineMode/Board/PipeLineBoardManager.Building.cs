@@ -34,6 +34,14 @@ public sealed partial class PipeLineBoardManager
 
     public static void LoadLevelsData(string text) => LevelTable.Of(GameMode.PipeLine).Load(text);
 
+    /// <summary>A level of the file, parsed; the first stands in for one the file lacks. Null when it cannot be read.</summary>
+    public static LevelData? GetLevelData(int level)
+    {
+        var table = LevelTable.Of(GameMode.PipeLine);
+        var fileLevel = level > table.Count ? 1 : level;
+        return table.TryRead(level, text => LevelData.Parse(text, fileLevel), out var data) ? data : null;
+    }
+
     public Block? GetBlock(IPoint point) =>
         point.row >= 0 && point.row < Size && point.col >= 0 && point.col < Size ? blocks[point.row * Size + point.col] : null;
 
@@ -68,9 +76,7 @@ public sealed partial class PipeLineBoardManager
         ClearLevel();
         var shown = DataManager.Instance.GetPipeLineCurLevel(out var real);
         GlobalGameObjManager.GetObj(ShareKey.LevelText).Get<Label>().Text = $"{GameText.GameLevel} {shown}";
-        var table = LevelTable.Of(GameMode.PipeLine);
-        var fileLevel = real > table.Count ? 1 : real;
-        if (table.TryRead(real, text => LevelData.Parse(text, fileLevel), out var data))
+        if (GetLevelData(real) is { } data)
         {
             Build(data);
             OnLevelStart(isReload);

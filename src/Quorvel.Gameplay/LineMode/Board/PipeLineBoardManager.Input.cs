@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Quorvel.Gameplay.PipeLineBoardState;
 
 namespace Quorvel.Gameplay;
@@ -12,16 +13,21 @@ public sealed partial class PipeLineBoardManager
     /// <summary>The line being drawn, or drawn last.</summary>
     public BlockLine? curEditBlockLine { get; private set; }
 
-    /// <summary>The cell at a point of the board's plane. The left and top edges belong to the board, the others do not.</summary>
-    public Block? BlockAt(Vector3 world) => GetBlock(new(
-        (int)MathF.Floor((boardLength / 2 - world.Y) / blockLength), (int)MathF.Floor((world.X + boardLength / 2) / blockLength)));
+    /// <summary>The cell under the pointer. The left and top edges belong to the board, the others do not.</summary>
+    public bool TryGetMouseBlock([NotNullWhen(true)] out Block? block)
+    {
+        var world = MousePoint.Touch;
+        block = GetBlock(new(
+            (int)MathF.Floor((boardLength / 2 - world.Y) / blockLength), (int)MathF.Floor((world.X + boardLength / 2) / blockLength)));
+        return block is not null;
+    }
 
     protected override void OnUpdate()
     {
         if (curBoardState == None || DialogManager.Instance.HaveDialog()) return;
         if (IsWaiting)
         {
-            if (Pointer.Pressed && !Pointer.IsOverUi && BlockAt(MousePoint.Touch) is { } block) ChangeToEditState(block);
+            WaitAction();
             return;
         }
 
@@ -31,9 +37,14 @@ public sealed partial class PipeLineBoardManager
         if (!Pointer.Held) ChangeState(PipeLineBoardState.Wait);
     }
 
+    void WaitAction()
+    {
+        if (Pointer.Pressed && !Pointer.IsOverUi && TryGetMouseBlock(out var block)) ChangeToEditState(block);
+    }
+
     void EditAction()
     {
-        if (BlockAt(MousePoint.Touch) is not { } block || block == preMouseBlock) return;
+        if (!TryGetMouseBlock(out var block) || block == preMouseBlock) return;
         preMouseBlock = block;
         curEditBlockLine!.TryAddBlock(block);
     }
@@ -60,12 +71,13 @@ public sealed partial class PipeLineBoardManager
         if (next == Edit) BeginEdit(curEditBlockLine!);
         else if (next == NoneEdit) mousePoint.Show();
         else if (IsWaiting && IsComplete()) PassLevel();
+        foreach (var line in blockLines) line.ChangeState(next);
     }
 
     void BeginEdit(BlockLine line)
     {
         aStarGrid.TempOpenWall(line.curEndBlock.point);
-        line.SetWalls(true);
+        line.InitWall();
         mousePoint.Show(line.color);
         mousePoint.ExShow(line.curEndBlock, line.color);
     }
@@ -73,8 +85,7 @@ public sealed partial class PipeLineBoardManager
     void EndEdit(BlockLine line)
     {
         aStarGrid.ResetTempOpen();
-        line.SetWalls(false);
-        foreach (var each in blockLines) each.TakeSnapshot();
+        line.ResetWall();
         if (!line.isComplete) return;
         line.blockFlash();
         AudioManager.Instance?.PlayAudio(AudioType.BlockClick);

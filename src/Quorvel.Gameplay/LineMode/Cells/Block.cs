@@ -39,7 +39,7 @@ public abstract class Block(BlockParts parts) : Component
     {
         parts.halfStraightPipe.Enabled = false;
         HideRing();
-        ShowBlockBGColor(ColorConfigClass.GetNormalBlockBGColor());
+        ShowNormalBlockBGColor();
     }
 
     /// <summary>Makes a cell of an earlier level as good as new, for a place in the next.</summary>
@@ -92,17 +92,23 @@ public abstract class Block(BlockParts parts) : Component
         Clear();
         piece.Enabled = true;
         parts.rotPoint.Angle = angle;
-        foreach (var side in joinedSides)
-        {
-            if (RingOn(side) is { } ring) (ring.Sprite, ring.Enabled) = (SpriteOf(BlockType_5.Ring), true);
-        }
-        ShowBlockBGColor(ColorConfigClass.GetActiveBlockBGColor(curColor));
+        foreach (var side in joinedSides) ShowRing(side);
+        ShowActiveBlockBGColor();
+    }
+
+    void ShowRing(Pos_4 side)
+    {
+        if (RingOn(side) is { } ring) (ring.Sprite, ring.Enabled) = (SpriteOf(BlockType_5.Ring), true);
     }
 
     void HideRing()
     {
         for (var side = Pos_4.Up; side < Pos_4.None; side++) RingOn(side)?.Enabled = false;
     }
+
+    void ShowNormalBlockBGColor() => ShowBlockBGColor(ColorConfigClass.GetNormalBlockBGColor());
+
+    void ShowActiveBlockBGColor() => ShowBlockBGColor(ColorConfigClass.GetActiveBlockBGColor(curColor));
 
     void ShowBlockBGColor(Color color)
     {

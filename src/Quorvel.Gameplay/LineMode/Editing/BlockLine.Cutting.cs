@@ -4,15 +4,20 @@ namespace Quorvel.Gameplay;
 public sealed partial class BlockLine
 {
     readonly List<Block> waitBlocks = [];
+    PipeLineBoardState curState = PipeLineBoardState.Wait;
     bool waitIsComplete;
     int deleteCount;
 
     /// <summary>
-    /// Makes the line as it stands the one to come back to. The marks of the finished drag go too: left in place, they would
-    /// keep a line from coming back in a later drag, or bring it back under the finger that is redrawing it.
+    /// Follows the board between drawing and waiting. Back at waiting after a drag, the line as it stands becomes the one to
+    /// come back to. The marks of the finished drag go too: left in place, they would keep a line from coming back in a later
+    /// drag, or bring it back under the finger that is redrawing it.
     /// </summary>
-    public void TakeSnapshot()
+    public void ChangeState(PipeLineBoardState next)
     {
+        if (next == curState || next is not (PipeLineBoardState.Wait or PipeLineBoardState.Edit)) return;
+        curState = next;
+        if (next == PipeLineBoardState.Edit) return;
         waitBlocks.Clear();
         waitBlocks.AddRange(drawn);
         (waitIsComplete, deleteCount) = (isComplete, 0);
@@ -31,7 +36,7 @@ public sealed partial class BlockLine
     {
         deleteCount++;
         cell.otherLine = this;
-        Shorten(cell.formIdx);
+        DeleteBlock(cell.formIdx);
     }
 
     void ReduceDeleteCount()

@@ -38,10 +38,16 @@ public sealed partial class BlockLine
         guide?.Object.Destroy();
     }
 
-    void ShowTipMarks(bool shown)
+    void ShowTipMark()
     {
-        curStartBlock.tipMark.SetActive(shown);
-        curEndBlock.tipMark.SetActive(shown);
+        curStartBlock.tipMark.SetActive(true);
+        curEndBlock.tipMark.SetActive(true);
+    }
+
+    void HideTipMark()
+    {
+        curStartBlock.tipMark.SetActive(false);
+        curEndBlock.tipMark.SetActive(false);
     }
 
     IEnumerator<Wait> Flash()

@@ -45,7 +45,8 @@ public sealed partial class BlockLine
             field = value;
             if (!value) curEndBlock.Clear();
             var isReal = isRealComplete;
-            ShowTipMarks(isReal && isTip);
+            if (isReal && isTip) ShowTipMark();
+            else HideTipMark();
             (isReal ? onRealComplete : onNotRealComplete)?.Invoke();
         }
     }
@@ -61,17 +62,19 @@ public sealed partial class BlockLine
     {
         if (cell == curStartBlock) Clear();
         else if (cell == curEndBlock || (cell is Pipe && cell.formBlockLine != this)) AddBlock(cell);
-        else if (cell is Pipe) Shorten(cell.formIdx + 1);
+        else if (cell is Pipe) DeleteBlock(cell.formIdx + 1);
     }
 
     public void Clear()
     {
-        Shorten(0);
+        DeleteBlock(0);
         curEndBlock.Clear();
     }
 
     /// <summary>While a line is being drawn, the path search must go round it.</summary>
-    public void SetWalls(bool isWall) => drawn.ForEach(cell => board.GetNode(cell).isWall = isWall);
+    public void InitWall() => drawn.ForEach(cell => board.GetNode(cell).isWall = true);
+
+    public void ResetWall() => drawn.ForEach(cell => board.GetNode(cell).isWall = false);
 
     /// <summary>The drawn cell at an index, with the start cell just before the first.</summary>
     Block? At(int index) => index >= 0 ? drawn[index] : index == -1 ? curStartBlock : null;
@@ -108,19 +111,19 @@ public sealed partial class BlockLine
         if (IsBeingDrawn) board.GetNode(cell).isWall = true;
     }
 
-    /// <summary>Keeps the first cells and frees the rest; the lines they were taken from may then come back.</summary>
-    void Shorten(int count)
+    /// <summary>Frees the drawn cell at an index and all after it; the lines they were taken from may then come back.</summary>
+    void DeleteBlock(int formIdx)
     {
         if (isComplete) isComplete = false;
-        var released = drawn[count..];
-        drawn.RemoveRange(count, released.Count);
+        var released = drawn[formIdx..];
+        drawn.RemoveRange(formIdx, released.Count);
         foreach (var cell in released)
         {
             (cell.formBlockLine, cell.formIdx) = (null, -1);
             if (IsBeingDrawn) board.GetNode(cell).isWall = false;
         }
-        if (count == 0) curStartBlock.Clear();
-        else Last.AutoLine(At(count - 2), null);
+        if (formIdx == 0) curStartBlock.Clear();
+        else Last.AutoLine(At(formIdx - 2), null);
         if (IsBeingDrawn) released.ForEach(GiveBack);
     }
 }
