@@ -23,7 +23,7 @@ static class PipeTemplates
     static SceneObject Tubes(bool curved, int[] mouths)
     {
         var tubes = Array.ConvertAll(mouths, mouth => Channel(mouth, curved, Side));
-        var pipe = new PipeModeTube(Array.ConvertAll(tubes, tube => tube.Get<PipeChannel>()));
+        var pipe = new PipeModeStraight(Array.ConvertAll(tubes, tube => tube.Get<PipeChannel>()));
         return Piece(pipe, Shadows(pipe, curved, mouths), Rotor(pipe, tubes));
     }
 

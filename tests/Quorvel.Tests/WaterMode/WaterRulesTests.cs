@@ -13,7 +13,7 @@ public class WaterRulesTests
         var level = PipeModeLevelData.Parse(OneTurn + "\r", 7);
         Assert.Equal((7, 4, new IPoint(2, 3), 1, 2), (level.levelNum, level.step, level.size, level.bestStep, level.hintCount));
         Assert.Equal(new PipeModeHintNode(new(0, 1), 90), level.hintPaths.Single()[1]);
-        Assert.Equal(new WaterJet(new(0, 0), Right, Blue), level.RouteFrom(new(0, 0), _ => 0).Single());
+        Assert.Equal(new PipeModeWater(new(0, 0), Right, Blue), level.RouteFrom(new(0, 0), _ => 0).Single());
         Assert.True(level.Fills(level.RouteFrom(new(0, 0), _ => 90).Last()));
     }
 
@@ -56,7 +56,7 @@ public class WaterRulesTests
     {
         var level = PipeModeLevelData.Parse($"1,1,2,1,7.0.{(int)color},{cell},1,0.0/1.0", 1);
         var onward = level.Pass(level.JetFrom(new(0, 0)), level[new(1, 0)].initAngle);
-        Assert.Equal(exit == None ? null : new WaterJet(new(1, 0), exit, leaving), onward);
+        Assert.Equal(exit == None ? null : new PipeModeWater(new(1, 0), exit, leaving), onward);
     }
 
     [Theory]

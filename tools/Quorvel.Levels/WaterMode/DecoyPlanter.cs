@@ -35,7 +35,7 @@ sealed class DecoyPlanter(PipeModeLevelData level, WaterBrief brief, Dice dice)
         var way = new List<IPoint>();
         return level.hintPaths.Any(path => Strays(level.JetFrom(path[0].point), path)) ? way : null;
 
-        bool Strays(WaterJet jet, PipeModeHintNode[] path)
+        bool Strays(PipeModeWater jet, PipeModeHintNode[] path)
         {
             var (cell, piece) = (jet.Target, level[jet.Target]);
             way.Add(jet.From);

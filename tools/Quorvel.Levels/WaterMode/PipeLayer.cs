@@ -59,17 +59,17 @@ sealed class PipeLayer(WaterBrief brief, Dice dice)
     }
 
     /// <summary>Puts a piece with one mouth on a free cell, well away from where the path has got to.</summary>
-    WaterJet? Open(PipeModePipeType kind, string extra)
+    PipeModeWater? Open(PipeModePipeType kind, string extra)
     {
         var cell = new IPoint(dice.Below(brief.Rows), dice.Below(brief.Cols));
-        var jet = new WaterJet(cell, Plumbing.Facing(dice.Below(4) * 90), default);
+        var jet = new PipeModeWater(cell, Plumbing.Facing(dice.Below(4) * 90), default);
         if (level[cell].type != None || !CanEnter(jet) || (walked is [.., var last] && Distance(last, cell) < 3)) return null;
         Put(cell, new(kind, Plumbing.AngleOf(jet.Direction), extra));
         walked.Add(cell);
         return jet;
     }
 
-    WaterJet? Deliver(WaterJet jet)
+    PipeModeWater? Deliver(PipeModeWater jet)
     {
         var inlet = new PipeMsg(Delivery, Plumbing.AngleOf(jet.EntrySide));
         Put(jet.Target, inlet);
@@ -78,12 +78,12 @@ sealed class PipeLayer(WaterBrief brief, Dice dice)
         return onward;
     }
 
-    WaterJet? Bend(WaterJet jet)
+    PipeModeWater? Bend(PipeModeWater jet)
     {
         var entry = Plumbing.AngleOf(jet.EntrySide);
         PipeMsg straight = new(Straight, entry % 180);
         PipeMsg[] choices = brief.Knows(Curved) ? [straight, straight, new(Curved, entry), new(Curved, (entry + 270) % 360)] : [straight];
-        var ways = new List<(PipeMsg Piece, WaterJet Onward)>();
+        var ways = new List<(PipeMsg Piece, PipeModeWater Onward)>();
         foreach (var piece in choices)
         {
             Put(jet.Target, piece);
@@ -96,14 +96,14 @@ sealed class PipeLayer(WaterBrief brief, Dice dice)
         return way.Onward;
     }
 
-    WaterJet? Cross(WaterJet jet)
+    PipeModeWater? Cross(PipeModeWater jet)
     {
         var piece = level[jet.Target];
         Put(jet.Target, piece with { type = piece.type == Straight ? Straight2 : Curved2 });
         return level.Pass(jet, piece.initAngle) is { } onward && CanEnter(onward) ? onward : null;
     }
 
-    bool CanEnter(WaterJet jet) => level.Contains(jet.Target) && level[jet.Target].type switch
+    bool CanEnter(PipeModeWater jet) => level.Contains(jet.Target) && level[jet.Target].type switch
     {
         None => true,
         Straight => brief.Featured.Contains(Straight2),

@@ -43,13 +43,23 @@ public sealed partial class PipeModeBoardManager
     {
         if (!isReLoad || levelData?.levelNum != level)
         {
-            var line = DataManager.Instance.GetPipeModeRealLevel(level);
-            if (!LevelTable.Of(GameMode.Plumber).TryRead(line, text => PipeModeLevelData.Parse(text, level), out var read)) return;
+            if (LoadLevelData(level) is not { } read) return;
             CreatePipes(levelData = read);
         }
 
-        foreach (var (cell, pipe) in pipes) pipe.InitOnLevel(cell);
+        InitPipeOnGame();
         OnLevelStart(levelData);
+    }
+
+    static PipeModeLevelData? LoadLevelData(int level)
+    {
+        var line = DataManager.Instance.GetPipeModeRealLevel(level);
+        return LevelTable.Of(GameMode.Plumber).TryRead(line, text => PipeModeLevelData.Parse(text, level), out var read) ? read : null;
+    }
+
+    void InitPipeOnGame()
+    {
+        foreach (var (cell, pipe) in pipes) pipe.InitOnLevel(cell);
     }
 
     void CreatePipes(PipeModeLevelData level)
@@ -70,11 +80,13 @@ public sealed partial class PipeModeBoardManager
 
     void OnLevelStart(PipeModeLevelData level)
     {
-        GlobalGameObjManager.GetComponent<Label>(LevelTextName)?.Text = $"{level.levelNum}";
+        UpdateLevelDisplay(level.levelNum);
         OnLevelStartEvent?.Invoke(level.levelNum);
         delyaCompleteCoro?.Stop();
         StopWaterSound();
         (willPassLevel, advancePass, lastMoved, curLevelStepCount) = (false, false, null, level.step);
         inputUndo.ResetMaxStep(level.step, clearAction: true);
     }
+
+    static void UpdateLevelDisplay(int level) => GlobalGameObjManager.GetComponent<Label>(LevelTextName)?.Text = $"{level}";
 }

@@ -20,9 +20,15 @@ public sealed partial class PipeModeBoardManager
         if (advancePass) return;
         AudioManager.Instance?.PlayAudio(AudioType.Open);
         if (ends.Count(end => end.isActive) >= starts.Count(start => start.isActive)) StopWaterSound();
-        if (LevelPassState && delyaCompleteCoro is not { IsRunning: true })
-            delyaCompleteCoro = this.DelayPlay(OnLevelComplete, () => !advancePass, CompletionDelay);
+        LevelPassCheck();
     }
+
+    void LevelPassCheck()
+    {
+        if (LevelPassState && delyaCompleteCoro is not { IsRunning: true }) DelayComplete();
+    }
+
+    void DelayComplete() => delyaCompleteCoro = this.DelayPlay(OnLevelComplete, () => !advancePass, CompletionDelay);
 
     public void TestPassDialog() => ShowWin(stars: 3);
 

@@ -19,23 +19,30 @@ public sealed partial class PipeModeBoardManager
     public void CheckPipeAndStartWater()
     {
         if (advancePass) return;
-        foreach (var start in starts.Where(start => !start.isActive)) TryStartWater(start);
+        foreach (var start in starts.Where(start => !start.isActive && CheckPipeCompleteState(start)))
+        {
+            PipePathLock(start);
+            start.WaterStart();
+            AudioManager.Instance?.PlayAudioFadeInOutSelf(AudioType.Water);
+        }
         willPassLevel = AllStartActiveCheck();
         // After two quick taps the first turn ends with no moves left, while the second may still win.
         if (!willPassLevel && curLevelStepCount <= 0 && lastMoved is not { isRoting: true }) OnDefeat();
     }
 
     /// <summary>Hands water that leaves a piece to its neighbour.</summary>
-    public void OnOutPut(WaterJet jet) => GetPipe(jet.Target)?.Input(jet);
+    public void OnOutPut(PipeModeWater jet) => GetPipe(jet.Target)?.Input(jet);
 
-    void TryStartWater(PipeModeStart start)
+    /// <summary>Whether the start's water, with the pieces as they stand, would run into an end that takes it.</summary>
+    bool CheckPipeCompleteState(PipeModeStart start) => levelData!.Fills(RouteOf(start).Last());
+
+    /// <summary>Locks every piece on the start's route, and the start itself.</summary>
+    void PipePathLock(PipeModeStart start)
     {
-        var route = levelData!.RouteFrom(start.pos, cell => pipes[cell].curAngle).ToList();
-        if (!levelData!.Fills(route[^1])) return;
-        foreach (var cell in route.Select(jet => jet.Target).Append(start.pos)) pipes[cell].LockOnRoute();
-        start.WaterStart();
-        AudioManager.Instance?.PlayAudioFadeInOutSelf(AudioType.Water);
+        foreach (var cell in RouteOf(start).Select(jet => jet.Target).Append(start.pos)) pipes[cell].LockOnRoute();
     }
+
+    IEnumerable<PipeModeWater> RouteOf(PipeModeStart start) => levelData!.RouteFrom(start.pos, cell => pipes[cell].curAngle);
 
     static void StopWaterSound() => AudioManager.Instance?.StopAudioFadeInOutSelf(AudioType.Water);
 }

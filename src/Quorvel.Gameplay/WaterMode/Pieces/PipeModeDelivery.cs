@@ -18,9 +18,9 @@ public sealed class PipeModeDelivery(PipeChannel pipeWater, SpriteRenderer water
 
     protected override void ShowWater(int opening, PipeModeWaterColor color) => Swirl(color, isEntering: true);
 
-    protected override void Output(WaterJet onward) => ((PipeModeDelivery)manager.GetPipe(msg.Partner)!).WellUp(onward);
+    protected override void Output(PipeModeWater onward) => ((PipeModeDelivery)manager.GetPipe(msg.Partner)!).WellUp(onward);
 
-    void WellUp(WaterJet onward)
+    void WellUp(PipeModeWater onward)
     {
         isActive = true;
         Swirl(onward.Color, isEntering: false);

@@ -17,7 +17,7 @@ public sealed class PipeModeEnd : PipeModePipe
 
     protected override float animaDura => FillSeconds;
 
-    public override void Input(WaterJet jet)
+    public override void Input(PipeModeWater jet)
     {
         if (!Level.Fills(jet)) return;
         var look = LookOf(jet.Color);
@@ -25,9 +25,7 @@ public sealed class PipeModeEnd : PipeModePipe
         (bowlWater.Sprite, flower.Sprite, waterEffect.StartColor) = (look.BowlWaterSprite, look.FlowerSprite, look.frontColor);
         if (jet.EntrySide != Pos_4.Down) Splash(jet.EntrySide);
         this.DelayPlay(WaterJoin, waterDelay);
-
-        isActive = true;
-        manager.OnEndActive();
+        OnActive();
     }
 
     protected override void Clear()
@@ -36,6 +34,12 @@ public sealed class PipeModeEnd : PipeModePipe
         waterEffect.Stop();
         waterEffect.Clear();
         endSprite.Sprite = msg.FilterColor is { } only ? LookOf(only).EndSprite : PipeModeColorData.Shared.defaultEndSprite;
+    }
+
+    void OnActive()
+    {
+        isActive = true;
+        manager.OnEndActive();
     }
 
     void Splash(Pos_4 side)

@@ -82,11 +82,11 @@ public abstract class PipeModePipe : Component
     }
 
     /// <summary>Water arrives. Unless the piece lets it through, it stops without a trace.</summary>
-    public virtual void Input(WaterJet jet)
+    public virtual void Input(PipeModeWater jet)
     {
         if (Level.Pass(jet, curAngle) is not { } onward) return;
         isActive = true;
-        ShowWater(Plumbing.OpeningAt(jet.EntrySide, curAngle), jet.Color);
+        ShowWater(Plumbing.GetIFace(jet.EntrySide, curAngle), jet.Color);
         this.DelayPlay(() => Output(onward), animaDura);
     }
 
@@ -95,7 +95,7 @@ public abstract class PipeModePipe : Component
 
     protected virtual void ShowWater(int opening, PipeModeWaterColor color) { }
 
-    protected virtual void Output(WaterJet onward) => manager.OnOutPut(onward);
+    protected virtual void Output(PipeModeWater onward) => manager.OnOutPut(onward);
 
     protected virtual void OnHint() { }
 

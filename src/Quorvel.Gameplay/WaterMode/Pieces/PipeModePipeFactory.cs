@@ -7,10 +7,12 @@ public sealed class PipeModePipeFactory(PipeModeBoardManager manager)
 
     public static string PathOf(PipeModePipeType type) => $"Prefabs/PipeMode/Pipes/{type}";
 
-    public PipeModePipe GetPipe(PipeModePipeType type)
+    public PipeModePipe GetPipe(PipeModePipeType type) => GetPool(type).Get();
+
+    public GameObjectPool<PipeModePipe> GetPool(PipeModePipeType type)
     {
         if (!poolDic.TryGetValue(type, out var pool)) poolDic[type] = pool = new(PathOf(type), Connect, manager.boardObj, count: 1, cap: 4);
-        return pool.Get();
+        return pool;
     }
 
     public void Hide()

@@ -28,7 +28,7 @@ public static class Plumbing
     public static int TapsBetween(this PipeModePipeType type, int angle, int target) => (((target - angle) / 90) & 3) % type.Period();
 
     /// <summary>Which opening of a turned piece lies on a side: 0 to 3 for up, right, down and left at angle 0.</summary>
-    public static int OpeningAt(Pos_4 side, int angle) => ((AngleOf(side) - angle) / 90) & 3;
+    public static int GetIFace(Pos_4 side, int angle) => ((AngleOf(side) - angle) / 90) & 3;
 
     /// <summary>The opening to which a kind leads the water that enters by another; null when it leads nowhere in the piece.</summary>
     public static int? LinkOf(this PipeModePipeType type, int opening) => (type, opening) switch
@@ -39,22 +39,22 @@ public static class Plumbing
     };
 
     /// <summary>The water that a Start gives out.</summary>
-    public static WaterJet JetFrom(this PipeModeLevelData level, IPoint start) =>
+    public static PipeModeWater JetFrom(this PipeModeLevelData level, IPoint start) =>
         new(start, Facing(level[start].initAngle), level[start].StartColor);
 
     /// <summary>Whether the jet runs into an End that takes it.</summary>
-    public static bool Fills(this PipeModeLevelData level, WaterJet jet) =>
+    public static bool Fills(this PipeModeLevelData level, PipeModeWater jet) =>
         level[jet.Target] is { type: End } end && (end.FilterColor ?? jet.Color) == jet.Color;
 
     /// <summary>The jet that comes out when this one runs into a piece standing at the given angle; null when it stops there.</summary>
-    public static WaterJet? Pass(this PipeModeLevelData level, WaterJet jet, int angle)
+    public static PipeModeWater? Pass(this PipeModeLevelData level, PipeModeWater jet, int angle)
     {
         var piece = level[jet.Target];
-        var entry = OpeningAt(jet.EntrySide, angle);
+        var entry = GetIFace(jet.EntrySide, angle);
         if (piece.type == Delivery) return entry == 0 ? new(piece.Partner, Facing(level[piece.Partner].initAngle), jet.Color) : null;
         if (piece.type.LinkOf(entry) is not { } exit) return null;
 
-        var onward = new WaterJet(jet.Target, Facing(angle + exit * 90), jet.Color);
+        var onward = new PipeModeWater(jet.Target, Facing(angle + exit * 90), jet.Color);
         if (piece.type != PipeModePipeType.Color) return onward;
         var (takes, gives) = entry == 0 ? (piece.UpColor, piece.DownColor) : (piece.DownColor, piece.UpColor);
         return jet.Color == takes ? onward with { Color = gives } : null;
@@ -64,9 +64,9 @@ public static class Plumbing
     /// Every jet from a Start to where its water stops; the route is complete when the last one <see cref="Fills"/> an End.
     /// Openings are linked in pairs, so a route never comes back onto itself.
     /// </summary>
-    public static IEnumerable<WaterJet> RouteFrom(this PipeModeLevelData level, IPoint start, Func<IPoint, int> angleAt)
+    public static IEnumerable<PipeModeWater> RouteFrom(this PipeModeLevelData level, IPoint start, Func<IPoint, int> angleAt)
     {
-        WaterJet? next = level.JetFrom(start);
+        PipeModeWater? next = level.JetFrom(start);
         while (next is { } jet)
         {
             yield return jet;

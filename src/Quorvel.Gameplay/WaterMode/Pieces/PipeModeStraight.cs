@@ -1,7 +1,10 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>A Straight, a Curved, a Straight2 or a Curved2: one glass tube, or two whose water never meets.</summary>
-public sealed class PipeModeTube(params PipeChannel[] channels) : PipeModePipe
+/// <summary>
+/// Stands for all four kinds of tube, the Straight, the Curved, the Straight2 and the Curved2: one glass tube, or two whose water
+/// never meets. <see cref="Plumbing"/> tells them apart.
+/// </summary>
+public sealed class PipeModeStraight(params PipeChannel[] channels) : PipeModePipe
 {
     protected override void ShowWater(int opening, PipeModeWaterColor color)
     {

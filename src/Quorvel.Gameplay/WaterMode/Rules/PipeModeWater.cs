@@ -1,7 +1,7 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>Water on its way out of a cell of the water-flow board.</summary>
-public readonly record struct WaterJet(IPoint From, Pos_4 Direction, PipeModeWaterColor Color)
+/// <summary>The water that flows on the water-flow board: its colour, and the cell and side it is leaving by.</summary>
+public readonly record struct PipeModeWater(IPoint From, Pos_4 Direction, PipeModeWaterColor Color)
 {
     public IPoint Target => IPoint.GetPoint(From, Direction);
 
