@@ -65,8 +65,8 @@ public sealed class Garden
     {
         var flow = Flow();
         if (!IsAllWet(flow)) return false;
-        foreach (var place in All(PlotRole.Flower)) Make(place, PlotRole.Flower, flow.At(place).Mix);
-        for (var i = 0; i < Pieces.Count; i++) Pieces[i] = Pieces[i] with { Color = flow.In(Pieces[i]).Mix };
+        foreach (var place in All(PlotRole.Flower)) Make(place, PlotRole.Flower, flow.At(place).GetMixColor());
+        for (var i = 0; i < Pieces.Count; i++) Pieces[i] = Pieces[i] with { Color = flow.In(Pieces[i]).GetMixColor() };
         return Flow().IsSolved;
     }
 

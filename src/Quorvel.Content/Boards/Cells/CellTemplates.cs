@@ -50,7 +50,7 @@ static class CellTemplates
     {
         var cell = Channel("Pipe", out var parts).Holding(Layer("Glint", out var first, "Glint"), Layer("Glint", out var second, "Glint"));
         var tongues = new SpriteRenderer[Mouths];
-        for (var i = 0; i < Mouths; i++) parts.Water.Object.Holding(Layer("Tongue", out tongues[i], "Tongue", parts.CourseMask));
+        for (var i = 0; i < Mouths; i++) parts.ColorBG.Object.Holding(Layer("Tongue", out tongues[i], "Tongue", parts.CourseMask));
         return cell.With(new PipeBlock(parts, Cover(cell, parts)), out var pipe)
             .With(new WaterGlints(pipe, [first, second]), new WaterBlends(pipe, tongues));
     }
@@ -78,11 +78,11 @@ static class CellTemplates
 
     static CoverParts Cover(SceneObject cell, ChannelParts parts)
     {
-        var follower = new TransformSync(parts.WaterLayer);
-        parts.Channel.Mask = new SpriteMask { Size = new(QuorvelBlock.Length) };
-        cell.Holding(new SceneObject("EmptyMask").With(parts.Channel.Mask, follower).Inactive());
-        parts.Channel.Object.Holding(Shade(parts.Channel, ShareClass.blockShadowScale, WindowRest, out var darken).Inactive());
-        return new(parts.Channel.Mask, follower, darken);
+        var follower = new TransformSync(parts.ColorBGObj);
+        parts.BackSprite.Mask = new SpriteMask { Size = new(QuorvelBlock.Length) };
+        cell.Holding(new SceneObject("EmptyMask").With(parts.BackSprite.Mask, follower).Inactive());
+        parts.BackSprite.Object.Holding(Shade(parts.BackSprite, ShareClass.blockShadowScale, WindowRest, out var darken).Inactive());
+        return new(parts.BackSprite.Mask, follower, darken);
     }
 
     /// <summary>Rings that well up in a source.</summary>

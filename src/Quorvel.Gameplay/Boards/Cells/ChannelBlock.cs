@@ -1,7 +1,7 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>A tile with a channel cut into it: a source, a pipe or a flower bed.</summary>
-public abstract class ChannelBlock(ChannelParts parts) : WaterBlock(parts.WaterLayer, parts.Water)
+public abstract class ChannelBlock(ChannelParts parts) : WaterBlock(parts.ColorBGObj, parts.ColorBG)
 {
     /// <summary>How much the tile shrinks halfway through a turn, so that its corners clear its neighbours' channels.</summary>
     const float TurnDip = 0.16f;
@@ -24,7 +24,7 @@ public abstract class ChannelBlock(ChannelParts parts) : WaterBlock(parts.WaterL
 
     protected override void OnLateUpdate()
     {
-        parts.Gloss.Enabled = parts.Water.Enabled = isActive || isShowing || isHideing;
+        parts.Gloss.Enabled = parts.ColorBG.Enabled = isActive || isShowing || isHideing;
         parts.Foam.Enabled = isShowing;
     }
 
@@ -32,13 +32,13 @@ public abstract class ChannelBlock(ChannelParts parts) : WaterBlock(parts.WaterL
     {
         ShowTurn(null);
         parts.Tile.Sprite = parts.NextTile.Sprite = pictures.GetSprite($"Empty{Variant}");
-        parts.Channel.Sprite = pictures.GetSprite($"{CourseName}_{Variant}");
-        parts.CourseMask.Sprite = parts.Water.Sprite = pictures.GetSprite($"{CourseName}Water");
+        parts.BackSprite.Sprite = pictures.GetSprite($"{CourseName}_{Variant}");
+        parts.CourseMask.Sprite = parts.ColorBG.Sprite = pictures.GetSprite($"{CourseName}Water");
         parts.Gloss.Sprite = pictures.GetSprite($"{CourseName}Gloss");
     }
 
     private protected override void PlaceWaterAt(BlockPositon inputPos) =>
-        (parts.WaterLayer.LocalPosition, parts.WaterLayer.Scale) = (Toward(inputPos) * Length, 1);
+        (parts.ColorBGObj.LocalPosition, parts.ColorBGObj.Scale) = (Toward(inputPos) * Length, 1);
 
     private protected override void ShowTurn(float? progress)
     {

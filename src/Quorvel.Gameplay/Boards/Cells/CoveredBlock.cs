@@ -11,22 +11,22 @@ public abstract class CoveredBlock(ChannelParts parts, CoverParts cover) : Chann
 
     public bool drakenMaskShow
     {
-        get => cover.Darken.Object.ActiveSelf;
-        set => cover.Darken.Object.SetActive(value);
+        get => cover.DrakenMask.Object.ActiveSelf;
+        set => cover.DrakenMask.Object.SetActive(value);
     }
 
     private protected SpriteMask emptyMask => cover.EmptyMask;
 
     /// <summary>Lifts the shade, sweeping in from a side.</summary>
     public void LightUp(BlockPositon inputPos, float time) =>
-        cover.Darken.SlideIn(isHideing ? null : back.ToLocal(Object.ToWorld(Toward(inputPos) * Length * ShareClass.sqrt_2)), time);
+        cover.DrakenMask.SlideIn(isHideing ? null : back.ToLocal(Object.ToWorld(Toward(inputPos) * Length * ShareClass.sqrt_2)), time);
 
-    public void Darken(float time) => cover.Darken.Close(time);
+    public void Darken(float time) => cover.DrakenMask.Close(time);
 
     public override void Clear()
     {
         base.Clear();
-        cover.Follower.Hide();
+        cover.TransformSync.Hide();
         emptyMaskShow = false;
     }
 }

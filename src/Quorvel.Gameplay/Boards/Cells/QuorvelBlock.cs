@@ -43,7 +43,7 @@ public abstract partial class QuorvelBlock : Component
     public static Vector3 Toward(BlockPositon side) => side.Direction().WithZ();
 
     /// <summary>Makes a cell fresh from its pool the one that a name describes, at angle 0.</summary>
-    public virtual void SetData(string fileName, PipeFileNameFilter filter)
+    public virtual void SetBlockData(string fileName, PipeFileNameFilter filter)
     {
         (targetFileName, type, sides) = (fileName, filter.type, filter.sides);
         curCanRot = canRot = filter.canRot;

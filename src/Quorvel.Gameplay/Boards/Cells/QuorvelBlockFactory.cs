@@ -11,7 +11,7 @@ public sealed class QuorvelBlockFactory(SceneObject blockParent)
     {
         var filter = PipeFileNameFilter.GetFilter(fileName);
         var block = PoolOf(filter.prefabName).Get();
-        block.SetData(fileName, filter);
+        block.SetBlockData(fileName, filter);
         if (block is PipeBlock pipe && filter.arrowPrefabName != "") pipe.SetArrow(GetMisc($"Arrow/{ArrowOf(filter)}"));
         return block;
     }

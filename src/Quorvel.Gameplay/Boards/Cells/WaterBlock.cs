@@ -45,7 +45,7 @@ public abstract class WaterBlock(SceneObject colorBGObj, SpriteRenderer colorBG)
     protected override void OnUpdate()
     {
         if (!isActive && !isShowing) return;
-        if (colorFlag.Any) SetColor(colorFlag.Mix);
+        if (colorFlag.Any) SetColor(colorFlag.GetMixColor());
         else WaterHide();
     }
 
@@ -70,7 +70,7 @@ public abstract class WaterBlock(SceneObject colorBGObj, SpriteRenderer colorBG)
         colorBGObj.KillTweens();
         if (!isHideing) PlaceWaterAt(inputPos);
         (isShowing, isHideing) = (true, false);
-        SetColor(colorFlag.Mix);
+        SetColor(colorFlag.GetMixColor());
         colorBGObj.TweenScale(1, FillSeconds).Eased(Ease.Linear);
         colorBGObj.TweenLocalPosition(Vector3.Zero, FillSeconds).Eased(Ease.Linear).OnComplete(OnFilled);
     }

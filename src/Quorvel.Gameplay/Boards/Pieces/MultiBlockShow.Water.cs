@@ -39,7 +39,7 @@ public abstract partial class MultiBlockShow
 
     protected override void OnUpdate()
     {
-        if (curInput > 0 && colorFlag.Any) SetColor(QuorvelBlock.bgDic[colorFlag.Mix]);
+        if (curInput > 0 && colorFlag.Any) SetColor(QuorvelBlock.bgDic[colorFlag.GetMixColor()]);
     }
 
     protected override void OnLateUpdate()

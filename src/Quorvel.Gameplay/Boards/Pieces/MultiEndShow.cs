@@ -17,7 +17,7 @@ public sealed class MultiEndShow(PieceParts parts, FlowerBed bed, EdgeShadows ed
             if (item is { input: true, block.colorFlag.Any: false }) return false;
         }
 
-        return isComplete && colorFlag.Mix == completeColor;
+        return isComplete && colorFlag.GetMixColor() == completeColor;
     }
 
     public override void LinkBlocks(IEnumerable<MultiBlock> cells)

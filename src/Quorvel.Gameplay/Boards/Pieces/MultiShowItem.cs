@@ -13,7 +13,7 @@ public sealed class MultiShowItem(SpriteRenderer stream)
     /// <summary>The port shows the colour of its own water, which blends with the others' only in the basin.</summary>
     public void ShowStream()
     {
-        var color = block is { isActive: true } ? block.colorFlag.Mix : WaterColors.NoColor;
+        var color = block is { isActive: true } ? block.colorFlag.GetMixColor() : WaterColors.NoColor;
         if (color == shownColor) return;
         stream.KillTweens();
         var tint = QuorvelBlock.bgDic.GetValueOrDefault(color);

@@ -27,7 +27,7 @@ public readonly record struct WaterColors(int Bits)
 
     public bool Any => Bits != 0;
 
-    public char Mix => mixes[Bits];
+    public char GetMixColor() => mixes[Bits];
 
     public bool Has(char color) => (Bits & Of(color).Bits) != 0;
 
@@ -37,10 +37,14 @@ public readonly record struct WaterColors(int Bits)
         if (letters.Length < 2) return letters is [var only] ? only : NoColor;
         foreach (var (color, parts) in recipes)
             if (Of(parts) == this) return color;
+        return MixColor(letters);
+    }
 
-        // Any other blend gives a colour that is none of its parts, so that it never passes for one of them.
+    // Any other blend gives a colour that is none of its parts, so that it never passes for one of them.
+    static char MixColor(string letters)
+    {
         var index = letters.Sum(letter => letter) % Palette.Length;
-        while (Has(Palette[index])) index = (index + 1) % Palette.Length;
+        while (letters.Contains(Palette[index])) index = (index + 1) % Palette.Length;
         return Palette[index];
     }
 }

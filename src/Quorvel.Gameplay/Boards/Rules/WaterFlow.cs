@@ -26,7 +26,7 @@ public sealed class WaterFlow
     /// <summary>Every flower, small or big, has its own colour and water on each of its intakes.</summary>
     public bool IsSolved =>
         grid.Places.All(place => grid[place].Type != BlockType.End || IsInBloom(place))
-        && grid.Pieces.All(piece => piece.IsPool || IsFull(piece) && In(piece).Mix == piece.Color);
+        && grid.Pieces.All(piece => piece.IsPool || IsFull(piece) && In(piece).GetMixColor() == piece.Color);
 
     public static bool Solves(LevelGrid grid) => new WaterFlow(grid).IsSolved;
 
@@ -37,7 +37,7 @@ public sealed class WaterFlow
     public bool IsFull(LevelPiece piece) => piece.Inlets.All(inlet => At(inlet).Any);
 
     bool IsInBloom(IPoint end) =>
-        At(end).Mix == grid[end].Filter.color && Compass.Clockwise.All(side => !grid[end].Sides.In.Has(side) || IsFed(end, side));
+        At(end).GetMixColor() == grid[end].Filter.color && Compass.Clockwise.All(side => !grid[end].Sides.In.Has(side) || IsFed(end, side));
 
     bool IsFed(IPoint place, BlockPositon side)
     {

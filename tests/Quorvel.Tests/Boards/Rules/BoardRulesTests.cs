@@ -20,7 +20,7 @@ public class BoardRulesTests
     [InlineData("RP", 'O')]
     [InlineData("RYG", 'B')]
     [InlineData("ROYGBP", 'W')]
-    public void ColoursMix(string colors, char mix) => Assert.Equal(mix, WaterColors.Of(colors).Mix);
+    public void ColoursMix(string colors, char mix) => Assert.Equal(mix, WaterColors.Of(colors).GetMixColor());
 
     [Theory]
     [InlineData("Start4_0_1_R", 90, None, None, Right | Down | Left)]

@@ -8,13 +8,13 @@ public sealed class EndBlock(ChannelParts parts, CoverParts cover, FlowerBed bed
     private protected override string CourseName => $"Floor{targetFileName[3]}";
 
     // Asked of the colours as they are now, which the water that is shown follows only at each cell's next update.
-    bool IsWatered => isActive && colorFlag.Mix == completeColor && WaterFull();
+    bool IsWatered => isActive && colorFlag.GetMixColor() == completeColor && WaterFull();
 
     public bool IsComplete() => bed.IsOpen && IsWatered;
 
-    public override void SetData(string fileName, PipeFileNameFilter filter)
+    public override void SetBlockData(string fileName, PipeFileNameFilter filter)
     {
-        base.SetData(fileName, filter);
+        base.SetBlockData(fileName, filter);
         bed.SetFlower(filter.color);
     }
 

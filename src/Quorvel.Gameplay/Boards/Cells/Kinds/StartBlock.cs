@@ -6,9 +6,9 @@ public sealed class StartBlock(ChannelParts parts, SpriteRenderer well, SpriteRe
 {
     private protected override string CourseName => $"Floor{targetFileName[5]}";
 
-    public override void SetData(string fileName, PipeFileNameFilter filter)
+    public override void SetBlockData(string fileName, PipeFileNameFilter filter)
     {
-        base.SetData(fileName, filter);
+        base.SetBlockData(fileName, filter);
         isActive = true;
         PlaceWaterAt(BlockPositon.Other);
         SetColor(filter.color);

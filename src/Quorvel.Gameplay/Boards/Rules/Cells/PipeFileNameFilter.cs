@@ -24,7 +24,7 @@ public sealed record PipeFileNameFilter(
         ['E', 'n', 'd', var shape, _, _, _, var turns, ..] =>
             new("End", BlockType.End, new(In: Mouths(shape)), turns == '1', WaterColors.LastOf(name)),
         ['P', 'i', 'p', 'e', var kind, _, var direction, _, var turns, ..] =>
-            new("Pipe", BlockType.Pipe, Channel(kind, direction), turns == '1', arrowPrefabName: Arrow(kind, direction)),
+            new("Pipe", BlockType.Pipe, GetPipeInterFData(kind, direction), turns == '1', arrowPrefabName: Arrow(kind, direction)),
         ['E', 'x', 'P', 'i', 'p', 'e', var edge and ('U' or 'D' or 'L' or 'R'), ..] =>
             new(name[..7], BlockType.ExPipe, CellSides.TwoWay(edge is 'U' or 'D' ? Up | Down : Left | Right)),
         PieceInlet => new("MultiPipe", BlockType.Pipe, new(In: Up)),
@@ -46,7 +46,7 @@ public sealed record PipeFileNameFilter(
         _ => Sides.None,
     };
 
-    static CellSides Channel(char kind, char direction) => (kind, direction) switch
+    static CellSides GetPipeInterFData(char kind, char direction) => (kind, direction) switch
     {
         ('1', '0') => CellSides.TwoWay(Left | Right),
         ('1', _) => new(In: Left, Out: Right),
