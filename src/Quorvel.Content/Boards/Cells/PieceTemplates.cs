@@ -25,7 +25,7 @@ static class PieceTemplates
     {
         var piece = Basin(name, cells, "PoolWater", out var parts);
         var outlet = Array.IndexOf(cells, PipeFileNameFilter.PieceOutlet);
-        parts.Water.Object.Holding(Bubbles());
+        parts.ColorBG.Object.Holding(Bubbles());
         parts.ShowObject.Holding(AtPort(outlet, -140, Layer("OutPutMask", out var gate, "Gate")));
         SceneObject[] pads = [Pad(-0.85f, 0.45f, 1.1f), Pad(0.9f, -0.1f, 0.8f), Pad(-0.1f, -1.25f, 0.95f)];
         return piece.Holding(pads).With(new MultiPoolShow(parts, [.. pads.Select(pad => pad.Get<WaterPoolItem>())], gate));

@@ -109,7 +109,7 @@ public abstract partial class GridBoardManager<T> : IMainBoardManager
         Stage(piece.Object, OutOfSight(GetMultiPoint(source.Corner)));
         piece.InitAngle(source.Angle);
         (piece as MultiEndShow)?.SetFlower(source.Color);
-        piece.LinkBlocks(source.Items.Select(item => (MultiBlock)BlockAt(item.Place)));
+        piece.LinkBlock(source.Items.Select(item => (MultiBlock)BlockAt(item.Place)));
         return piece;
     }
 

@@ -16,8 +16,8 @@ public abstract partial class MultiBlockShow
 
     public bool drakenMaskShow
     {
-        get => parts.Darken.Object.ActiveSelf;
-        set => parts.Darken.Object.SetActive(value);
+        get => parts.DrakenMask.Object.ActiveSelf;
+        set => parts.DrakenMask.Object.SetActive(value);
     }
 
     /// <summary>What this kind's pictures are called, before the number of inputs.</summary>
@@ -25,7 +25,7 @@ public abstract partial class MultiBlockShow
 
     private protected float Fill => (float)curInput / maxInput;
 
-    SpriteRenderer colorBG => parts.Water;
+    SpriteRenderer colorBG => parts.ColorBG;
 
     public virtual void UpdateTheme(string themeName)
     {
@@ -35,7 +35,7 @@ public abstract partial class MultiBlockShow
         foreach (var shadow in parts.PoolShadows) shadow.targetSprite.Color = ColorConfigClass.GetWaterPoolShadowColor(themeName);
     }
 
-    protected override void OnCreate() => ShowLevel();
+    protected override void OnCreate() => AutoTiled();
 
     protected override void OnUpdate()
     {
@@ -48,7 +48,7 @@ public abstract partial class MultiBlockShow
     }
 
     /// <summary>Brings the water to the level of the present inputs: gradually, unless the last one has gone.</summary>
-    private protected virtual void ShowLevel()
+    private protected virtual void AutoTiled()
     {
         colorBG.Object.KillTweens();
         deepening?.Kill();
@@ -69,7 +69,7 @@ public abstract partial class MultiBlockShow
         colorBG.KillTweens();
         colorBG.Color = targetColor = ColorConfigClass.Write0;
         colorBG.Object.Scale = 0;
-        parts.Darken.Park();
+        parts.DrakenMask.ResetShadowMaskAbout();
     }
 
     void SetColor(Color color)

@@ -32,7 +32,7 @@ public abstract partial class MultiBlockShow(PieceParts parts) : Component
     }
 
     /// <summary>Joins the piece to its four cells, given clockwise from the top left.</summary>
-    public virtual void LinkBlocks(IEnumerable<MultiBlock> cells)
+    public virtual void LinkBlock(IEnumerable<MultiBlock> cells)
     {
         foreach (var (item, cell) in items.Zip(cells)) (item.block, cell.showTarget) = (cell, this);
     }
@@ -63,8 +63,8 @@ public abstract partial class MultiBlockShow(PieceParts parts) : Component
         var wasComplete = isComplete;
         item.input = input;
         curInput += input ? 1 : -1;
-        if (input && curInput == 1) parts.Darken.Open(shadowMaskDura);
-        ShowLevel();
+        if (input && curInput == 1) parts.DrakenMask.Open(shadowMaskDura);
+        AutoTiled();
         if (isComplete != wasComplete) OnCompleteChanged();
     }
 }

@@ -20,9 +20,9 @@ public sealed class MultiEndShow(PieceParts parts, FlowerBed bed, EdgeShadows ed
         return isComplete && colorFlag.GetMixColor() == completeColor;
     }
 
-    public override void LinkBlocks(IEnumerable<MultiBlock> cells)
+    public override void LinkBlock(IEnumerable<MultiBlock> cells)
     {
-        base.LinkBlocks(cells);
+        base.LinkBlock(cells);
         edges.SetShadowShow(Takes(0, BlockPositon.Left), Takes(1, BlockPositon.Up), Takes(2, BlockPositon.Right));
 
         bool Takes(int item, BlockPositon side) => items[item].block![side].canInPut;

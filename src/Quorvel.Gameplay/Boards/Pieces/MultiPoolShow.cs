@@ -27,9 +27,9 @@ public sealed class MultiPoolShow(PieceParts parts, WaterPoolItem[] poolItems, S
         outPutMask.Color = ColorConfigClass.GetQuorvelBoardBGColor(themeName);
     }
 
-    private protected override void ShowLevel()
+    private protected override void AutoTiled()
     {
-        base.ShowLevel();
+        base.AutoTiled();
         foreach (var item in poolItems) item.AutoWaterUp(Fill, curInput > 0 ? ShadowDuraTime : 0);
     }
 

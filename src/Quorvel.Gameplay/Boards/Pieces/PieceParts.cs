@@ -4,7 +4,7 @@ namespace Quorvel.Gameplay;
 /// <param name="Items">Clockwise from the top left, at angle 0.</param>
 /// <param name="MaxInput">The number of inputs that fills the piece.</param>
 /// <param name="ShowObject">The part of the piece that turns.</param>
-/// <param name="Water">The water in the basin; its object holds all that lies on it.</param>
+/// <param name="ColorBG">The water in the basin; its object holds all that lies on it.</param>
 /// <param name="ShadowsTiledVal">How far the shadows reach, from 0 to 1, for each number of inputs from none.</param>
 public sealed record PieceParts(
     MultiShowItem[] Items,
@@ -12,7 +12,7 @@ public sealed record PieceParts(
     SceneObject ShowObject,
     SpriteRenderer Slab,
     SpriteRenderer MainSprite,
-    SpriteRenderer Water,
-    DarkenMask Darken,
+    SpriteRenderer ColorBG,
+    DarkenMask DrakenMask,
     WaterPoolShadow[] PoolShadows,
     float[] ShadowsTiledVal);

@@ -30,16 +30,17 @@ public sealed class DarkenMask(SpriteRenderer shaded, SpriteRenderer lit, SceneO
     public void Close(float time)
     {
         shadowMask.KillTweens();
-        shadowMask.TweenScale(0, time).Eased(Ease.Linear).OnComplete(Park);
+        shadowMask.TweenScale(0, time).Eased(Ease.Linear).OnComplete(ResetShadowMaskAbout);
     }
 
-    public void Park()
+    /// <summary>Parks the window above the picture.</summary>
+    public void ResetShadowMaskAbout()
     {
         shadowMask.KillTweens();
         (shadowMask.LocalPosition, shadowMask.LocalScale) = (new(0, restHeight, 0), openScale);
     }
 
-    protected override void OnCreate() => Park();
+    protected override void OnCreate() => ResetShadowMaskAbout();
 
     protected override void OnEnable() => shaded.Color = Shade;
 
