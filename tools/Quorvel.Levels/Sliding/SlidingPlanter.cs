@@ -1,7 +1,7 @@
 namespace Quorvel.Levels;
 
 /// <summary>One attempt at the solved board of a sliding level: a winding route between fixed ends, among loose tiles and blanks.</summary>
-public sealed class SlidingPlanter(SlidingRecipe recipe, Dice dice)
+public sealed partial class SlidingPlanter(SlidingRecipe recipe, Dice dice)
 {
     readonly Garden garden = new(recipe.Size, PlotRole.Lawn);
 
@@ -9,8 +9,12 @@ public sealed class SlidingPlanter(SlidingRecipe recipe, Dice dice)
     public MovingLevelLine? TryPlant()
     {
         if (recipe.Shaped) GardenOutline.CutOut(garden, dice);
-        var colors = dice.Shuffled(recipe.Branch == SlidingRecipe.Extra.SecondSource ? "RYB" : "ROYGBP");
-        if (TryLayRoute(recipe.Route, colors[0]) is not { } route || !TryBranch(route, colors[1]) || !garden.TryColorFlowers()) return null;
+        var colors = dice.Shuffled(recipe.Mixes ? "RYB" : "ROYGBP");
+        var route = recipe.Piece is SlidingRecipe.Special.Pool or SlidingRecipe.Special.BigFlower
+            ? TryLayPiece(colors)
+            : TryLayRoute(recipe.Route, colors[0]) is { } main && TryBranch(main, colors[1]) ? main : null;
+        if (route is null || recipe.Piece == SlidingRecipe.Special.OneWay && !TryMakeOneWay(route)) return null;
+        if (!garden.TryColorFlowers()) return null;
 
         garden.Fix(garden.Where(plot => plot.IsTerminal));
         garden.Fix(dice.Shuffled(garden.All(PlotRole.Pipe)).Take(recipe.FixedPipes));
@@ -22,11 +26,11 @@ public sealed class SlidingPlanter(SlidingRecipe recipe, Dice dice)
         return new(garden.ToGrid(), route);
     }
 
-    List<IPoint>? TryLayRoute(int length, char color)
+    List<IPoint>? TryLayRoute(int length, char color, bool wrap = false)
     {
         var source = dice.Pick(garden.All(PlotRole.Lawn));
         garden.Make(source, PlotRole.Source, color);
-        if (TryDig(source, length - 1) is not { } route) return null;
+        if (TryDig(source, length - 1, wrap) is not { } route) return null;
         garden.Make(route[^1], PlotRole.Flower);
 
         // With its ends close together, a route could be cut short with a pipe or two.
@@ -35,32 +39,49 @@ public sealed class SlidingPlanter(SlidingRecipe recipe, Dice dice)
 
     bool TryBranch(List<IPoint> route, char color)
     {
+        var wrap = recipe.Piece == SlidingRecipe.Special.Outlet;
         if (recipe.Branch == SlidingRecipe.Extra.None) return true;
-        if (recipe.Branch == SlidingRecipe.Extra.SecondRoute) return TryLayRoute(dice.Between(4, recipe.Size + 1), color) is not null;
-        if (TryDig(dice.Pick(route[1..^1]), dice.Between(2, recipe.Size - 1)) is not { } branch) return false;
+        if (recipe.Branch == SlidingRecipe.Extra.SecondRoute) return TryLayRoute(dice.Between(4, recipe.Size + 1), color, wrap) is not null;
+        if (TryDig(dice.Pick(route[1..^1]), dice.Between(2, recipe.Size - 1), wrap) is not { } branch) return false;
         garden.Make(branch[^1], recipe.Branch == SlidingRecipe.Extra.SecondSource ? PlotRole.Source : PlotRole.Flower, color);
         return true;
     }
 
-    List<IPoint>? TryDig(IPoint from, int steps)
+    /// <param name="wrap">The path is to leave by one edge of the board and come back in by the other, through a pair of outlets.</param>
+    List<IPoint>? TryDig(IPoint from, int steps, bool wrap = false)
     {
         List<IPoint> path = [from];
+        var wrapsLeft = wrap ? 1 : 0;
         while (path.Count <= steps)
         {
-            var ways = Compass.Clockwise.Where(side => garden.Is(path[^1].Step(side), PlotRole.Lawn)).ToList();
-            if (ways is []) return null;
-            var way = dice.Pick(ways);
-            garden.Join(path[^1], way);
-            path.Add(path[^1].Step(way));
+            var here = path[^1];
+            var edges = wrapsLeft == 0 ? [] : Compass.Clockwise
+                .Where(side => !garden.Contains(here.Step(side)) && garden.Is(garden.Across(here, side), PlotRole.Lawn)).ToList();
+            var ways = Compass.Clockwise.Where(side => garden.Is(here.Step(side), PlotRole.Lawn)).ToList();
+            if (edges is [] && ways is []) return null;
+            var way = edges is [] ? dice.Pick(ways) : dice.Pick(edges);
+            if (edges is not []) wrapsLeft--;
+            garden.Join(here, way);
+            path.Add(garden.Across(here, way));
             garden.Make(path[^1], PlotRole.Pipe);
         }
-        return path;
+        return wrapsLeft == 0 ? path : null;
+    }
+
+    /// <summary>Makes a pipe of the route pass water only towards the flower.</summary>
+    bool TryMakeOneWay(List<IPoint> route)
+    {
+        var along = Enumerable.Range(1, route.Count - 2).Where(index => garden[route[index]].Degree == 2).ToList();
+        if (along is []) return false;
+        var index = dice.Pick(along);
+        garden[route[index]] = garden[route[index]] with { Exit = route[index].SideToward(route[index + 1]).AsSet() };
+        return true;
     }
 
     /// <summary>No loose tile is walled off from the others by fixed cells.</summary>
     bool IsOpenGround()
     {
-        var unreached = garden.Where(plot => !plot.Fixed && plot.Role != PlotRole.Hole);
+        var unreached = garden.Where(plot => !plot.Fixed && plot.Role is not (PlotRole.Hole or PlotRole.Piece));
         void Reach(IPoint place)
         {
             if (!unreached.Remove(place)) return;

@@ -60,7 +60,7 @@ public sealed partial class MovingBoardManager : GridBoardManager<MovingBoardMan
     {
         StopMove(AutoAlignment: false);
         var level = LevelTable.Of(Mode).TryRead(line, MovingLevelLine.Parse, out var read) ? read : null;
-        hintRoute.SetPath(level?.HintPath ?? []);
+        hintRoute.SetPath(level);
         return level?.Grid;
     }
 

@@ -22,17 +22,17 @@ public sealed class MovingHintRoute : Component
     MovingBoardManager board = null!;
     IReadOnlyList<IPoint> hintPath = [];
     Dictionary<IPoint, int> inHintPathPoint = [];
-    bool isHinting, haveHintSprite;
+    bool isHinting, haveHintSprite, isDrawable;
 
-    /// <summary>A level gives one hint, which stays until the level ends.</summary>
-    public bool CanShow => !isHinting && hintPath.Count > 0;
+    /// <summary>A level gives one hint, which stays until the level ends. A route that cannot be drawn gives none.</summary>
+    public bool CanShow => !isHinting && isDrawable;
 
-    /// <summary>Takes the route of a new level.</summary>
-    public void SetPath(IReadOnlyList<IPoint> path)
+    /// <summary>Takes the route of a new level; null when its line could not be read.</summary>
+    public void SetPath(MovingLevelLine? level)
     {
         HideHint();
-        (hintPath, isHinting) = (path, false);
-        inHintPathPoint = path.Index().Skip(1).SkipLast(1).ToDictionary(point => point.Item, point => point.Index);
+        (hintPath, isHinting, isDrawable) = (level?.HintPath ?? [], false, level?.HasDrawableHint == true);
+        inHintPathPoint = hintPath.Index().Skip(1).SkipLast(1).ToDictionary(point => point.Item, point => point.Index);
     }
 
     public void Show(MovingBoardManager on)

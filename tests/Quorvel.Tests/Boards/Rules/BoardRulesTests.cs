@@ -68,14 +68,26 @@ public class BoardRulesTests
 
     [Theory]
     [InlineData("", "missing")]
-    [InlineData(";1,1", "fewer than two")]
     [InlineData(";1,1/1", "not a point")]
-    [InlineData(";1,1/2,2", "jumps")]
-    [InlineData(";1,3/1,4", "leaves the board")]
-    [InlineData(";1,1/1,2/1,1", "straight back")]
     [InlineData(";0,1/1,1/1,2/2,2/2,1/1,1/1,0", "twice")]
     public void ABrokenHintPathMakesTheLineMalformed(string path, string reason) =>
         Assert.Contains(reason, Assert.Throws<FormatException>(() => MovingLevelLine.Parse(Rows + path)).Message);
+
+    /// <summary>Only a route of neighbours on the grid, which never turns straight back, can be drawn; any other still plays.</summary>
+    [Theory]
+    [InlineData(";0,1/1,1/1,2/2,2", true)]
+    [InlineData(";1,1/2,1/2,2/1,2/1,1", true)]
+    [InlineData(";1,1", false)]
+    [InlineData(";1,1/1,2", false)]
+    [InlineData(";1,1/2,2/2,1", false)]
+    [InlineData(";1,3/1,4/2,4", false)]
+    [InlineData(";1,1/1,2/1,1", false)]
+    public void AnyOtherHintPathPlays(string path, bool drawable)
+    {
+        var line = MovingLevelLine.Parse(Rows + path);
+        Assert.Equal(drawable, line.HasDrawableHint);
+        Assert.Equal(path.Count(letter => letter == '/') + 1, line.HintPath.Count);
+    }
 
     [Theory]
     [InlineData(true, "╶R ┬ ╴Y  . ╵o .  . . .")]

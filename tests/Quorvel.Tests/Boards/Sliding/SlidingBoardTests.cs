@@ -150,8 +150,8 @@ public class SlidingBoardTests
     [Fact]
     public void ABrokenHintPathLeavesAnEmptyBoardWithWorkingButtons()
     {
-        using var game = Sketched(hintPath: "1,1/1,4");
-        Assert.Contains("MovingLevels.puzzle, line 2: the hint path jumps", Assert.Single(game.Errors));
+        using var game = Sketched(hintPath: "1,1/1,2/2,2/1,2/1,3");
+        Assert.Contains("MovingLevels.puzzle, line 2: the hint path passes a place twice", Assert.Single(game.Errors));
         Assert.Contains(GameText.Of("LevelUnreadable"), game.Texts);
         Assert.True(Playing.CanTap(game.Find("Reset")) && !ShareClass.closeIO && !Board.CanHints());
     }
@@ -161,6 +161,22 @@ public class SlidingBoardTests
     {
         Assert.Empty(LevelRun.Play(GameMode.Moving, every: 111).Failures);
         using var game = Sketched(hintPath: "1,1/1,2/1,3/1,4;a note in place of the moves");
+        new SlidingPlayer().Win(game);
+        Assert.Equal(3, Board.GetCurLevel());
+    }
+
+    /// <summary>A route of one point, or one that ends where it starts, shows no ribbon of its own but plays to the end.</summary>
+    [Theory]
+    [InlineData("1,1", false)]
+    [InlineData("1,1/1,2/2,2/2,1/1,1", true)]
+    public void ALevelPlaysWithAHintPathOfOnePointOrALoop(string hintPath, bool hints)
+    {
+        using var game = Sketched(hintPath);
+        Assert.Empty(game.Errors);
+        Assert.Equal(hints, Board.CanHints());
+        ShareClass.hintCount = 1;
+        game.Tap(GameHintBtn.Name);
+        Assert.Equal(hints ? 0 : 1, ShareClass.hintCount);
         new SlidingPlayer().Win(game);
         Assert.Equal(3, Board.GetCurLevel());
     }

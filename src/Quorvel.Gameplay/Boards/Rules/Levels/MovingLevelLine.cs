@@ -14,8 +14,20 @@ public sealed record MovingLevelLine(LevelGrid Grid, IReadOnlyList<IPoint> HintP
         var path = Array.ConvertAll(field.Split('/'), point => Numbers(point) is [var row, var col]
             ? new IPoint(row, col)
             : throw new FormatException($"\"{point.Trim()}\" is not a point of a hint path"));
-        return FaultOf(path, grid) is { } fault ? throw new FormatException($"the hint path {fault}") : new(grid, path);
+        // The interior points are looked up by place, so each may stand in the path only once. Anything else plays, drawable or not.
+        return path.Length > 2 && path[1..^1].Distinct().Count() < path.Length - 2
+            ? throw new FormatException("the hint path passes a place twice")
+            : new(grid, path);
     }
+
+    /// <summary>
+    /// The hint path can be drawn: it passes at least one place between its ends, each point beside the last, on the grid, and
+    /// never turns straight back.
+    /// </summary>
+    public bool HasDrawableHint =>
+        HintPath.Count > 2 && HintPath.All(Grid.Places.Contains)
+        && HintPath.Zip(HintPath.Skip(1)).All(step => step.First.StepsTo(step.Second) == 1)
+        && HintPath.Zip(HintPath.Skip(2)).All(pair => pair.First != pair.Second);
 
     /// <summary>The moves that follow the hint path, for tools and tests; the game never reads them. Empty when there are none.</summary>
     public static Slide[] ParseSolution(string line)
@@ -33,12 +45,4 @@ public sealed record MovingLevelLine(LevelGrid Grid, IReadOnlyList<IPoint> HintP
 
     static int[] Numbers(string text) => Array.ConvertAll(text.Split(','), part => QuorvelLevelLine.Number(part, "row or column"));
 
-    static string? FaultOf(IPoint[] path, LevelGrid grid)
-    {
-        if (path.Length < 2) return "has fewer than two points";
-        if (path.Except(grid.Places).Any()) return "leaves the board";
-        if (path.Zip(path.Skip(1)).Any(step => step.First.StepsTo(step.Second) != 1)) return "jumps";
-        if (path.Zip(path.Skip(2)).Any(pair => pair.First == pair.Second)) return "turns straight back";
-        return path[1..^1].Distinct().Count() < path.Length - 2 ? "passes a place twice" : null;
-    }
 }
