@@ -62,9 +62,7 @@ public sealed class SkipLevel(Button button, Image slider) : Component
 
     protected override void OnLateUpdate()
     {
-        if (!autoAlign || Camera.Main.Object.Get<CameraDisdanceControl>().upR is not { } marker) return;
-        var level = Object.Parent!.ToLocal(Camera.Main.PointOver(marker.Position, Object.Parent)).Y;
-        Object.LocalPosition = Object.LocalPosition with { Y = level };
+        if (autoAlign) AutoAlignmentBoard();
     }
 
     void OnClick()
@@ -78,6 +76,13 @@ public sealed class SkipLevel(Button button, Image slider) : Component
         Object.SetActive(false);
         GameManager.boardManager?.UpdateCurLevel();
         GameManager.boardManager?.NextLevel();
+    }
+
+    void AutoAlignmentBoard()
+    {
+        if (Camera.Main.Object.Get<CameraDisdanceControl>().upR is not { } marker) return;
+        var level = Object.Parent!.ToLocal(Camera.Main.PointOver(marker.Position, Object.Parent)).Y;
+        Object.LocalPosition = Object.LocalPosition with { Y = level };
     }
 
     IEnumerator<Wait> CountDown(float time)

@@ -28,8 +28,8 @@ public abstract partial class GridBoardManager<T>
         inputLock.SetFalse();
         LetCanvasBeTapped(false);
         sweep = StartRoutine(Rng.Range(0, 100) < LineSweeps
-            ? Sweep(RandomLineOrder(), Rng.Range(0, 5) < MoveIns ? MoveIn : ScaleIn)
-            : Sweep(RandomCornerOrder(), ScaleIn));
+            ? Sweep(RandomLineOrder(), Rng.Range(0, 5) < MoveIns ? StartAnimation_1 : StartAnimation_2)
+            : Sweep(RandomCornerOrder(), StartAnimation_2));
     }
 
     /// <summary>Columns from the left, columns from the right, or rows from the bottom.</summary>
@@ -64,9 +64,11 @@ public abstract partial class GridBoardManager<T>
         AfterStartAnima();
     }
 
-    static Tween MoveIn(SceneObject part, Vector3 home) => part.TweenPosition(home, blockStartAnimaTime).Eased(Ease.OutExpo);
+    /// <summary>Moves a part in from where it stands.</summary>
+    static Tween StartAnimation_1(SceneObject part, Vector3 home) => part.TweenPosition(home, blockStartAnimaTime).Eased(Ease.OutExpo);
 
-    Tween ScaleIn(SceneObject part, Vector3 home)
+    /// <summary>Grows a part at its home from nothing, overshooting a little.</summary>
+    Tween StartAnimation_2(SceneObject part, Vector3 home)
     {
         (part.Position, part.Scale) = (home, 0);
         return part.TweenScale(blockScale, blockStartAnimaTime).Eased(Ease.OutBack);

@@ -16,17 +16,23 @@ public sealed class QuorvelBlockKey(SceneObject mainKey, SceneObject showKey, Sc
 
     public void Show(QuorvelBlock cell)
     {
-        ShowOnly(showKey);
         Object.Position = cell.Object.Position;
         mainKey.LocalScale = animaKey.LocalScale = cell.Object.LocalScale;
-        (showKey.Position, showKey.Scale) = (Vector3.Zero, 1);
         cell.onActiveTempCallBack += Complete;
-        showCoro = this.DelayPlay(FlyIn, showTime);
+        ShowAnima();
     }
 
     protected override void OnCreate() => ShowOnly(null);
 
-    void FlyIn()
+    /// <summary>The key waits in the middle of the board before it flies in.</summary>
+    void ShowAnima()
+    {
+        ShowOnly(showKey);
+        (showKey.Position, showKey.Scale) = (Vector3.Zero, 1);
+        showCoro = this.DelayPlay(ShowAnima2, showTime);
+    }
+
+    void ShowAnima2()
     {
         showKey.TweenScale(mainKey.LocalScale, showMoveDura);
         showKey.TweenPosition(mainKey.Children[0].Position, showMoveDura).OnComplete(() => ShowOnly(mainKey));

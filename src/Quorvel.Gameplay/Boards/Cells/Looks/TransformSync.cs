@@ -14,7 +14,11 @@ public sealed class TransformSync(SceneObject target) : Component
 
     protected override void OnLateUpdate()
     {
-        if (GameManager.mainBoardManager?.GetWaterMaskSync() != true) return;
+        if (GameManager.mainBoardManager?.GetWaterMaskSync() == true) Sync();
+    }
+
+    void Sync()
+    {
         var (centre, half) = (target.LocalPosition.XY(), target.LocalScale.XY() * HalfCell);
         var low = Vector2.Clamp(centre - half, -HalfCell, HalfCell);
         var high = Vector2.Clamp(centre + half, -HalfCell, HalfCell);
