@@ -53,7 +53,13 @@ public abstract class ProfilePicker : Component
     public void UpdateState()
     {
         foreach (var cell in cells) cell.UpdateState();
-        confirmBtn.SetActive(IsOwned(curSelectItemIdx));
+        UpdateBottomBtn(curSelectItemIdx);
+    }
+
+    /// <summary>Offers to buy the selected picture, or to wear it when it is owned.</summary>
+    public void UpdateBottomBtn(int idx)
+    {
+        confirmBtn.SetActive(IsOwned(idx));
         claimBtn.SetActive(!confirmBtn.ActiveSelf);
     }
 
@@ -63,7 +69,7 @@ public abstract class ProfilePicker : Component
 
     protected override void OnCreate()
     {
-        scroll.Changed = position => slider.Value = position;
+        scroll.Changed = OnValChange;
         ctrlToggle.Changed += OnToggle;
         for (var idx = 0; idx < Entries.Length; idx++)
         {
@@ -76,6 +82,8 @@ public abstract class ProfilePicker : Component
     protected override void OnEnable() => UpdateState();
 
     protected override void OnDisable() => selected = null;
+
+    void OnValChange(float position) => slider.Value = position;
 
     void OnToggle(bool on)
     {

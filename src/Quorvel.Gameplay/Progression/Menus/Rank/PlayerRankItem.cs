@@ -21,7 +21,7 @@ public sealed class PlayerRankItem : RankEntry
     PlayerRankWindow.ItemStyle Style => isPlayer ? window.playerStyle : window.otherStyle;
 
     /// <summary>Writes the rank's number, on a medal for the best three.</summary>
-    public void ShowRank(int place)
+    public void TrySetWinner(int place)
     {
         var winner = window.winnerStyles.ElementAtOrDefault(place - 1);
         var style = winner ?? Style;
@@ -37,6 +37,6 @@ public sealed class PlayerRankItem : RankEntry
         if (isPlayer) score.Text = $"Lv.{Math.Clamp(DataManager.Instance.GetCurLevel() - 1, 1, LevelCounter.EndlessLevel)}";
         score.Object.SetActive(isPlayer);
         editIcon.SetActive(isPlayer);
-        ShowRank(rankNum);
+        TrySetWinner(rankNum);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class PlayerRankWindow : Component
         curShowPlayerRank = rank;
         pool.TraversePool(row =>
         {
-            if (!row.isPlayer && row.rankNum >= rank) row.ShowRank(row.rankNum + 1);
+            if (!row.isPlayer && row.rankNum >= rank) row.TrySetWinner(row.rankNum + 1);
         });
         showItem.InitPlayer(rank);
         for (var place = 1; place <= podium.Length; place++) Seat(podium[place - 1], place, rank);

@@ -32,6 +32,12 @@ public sealed class ShopDialog : Dialog
     public override void Show()
     {
         PopIn();
+        OnDialgShow();
+    }
+
+    /// <summary>Opens on the themes, with the items and the balance read again.</summary>
+    void OnDialgShow()
+    {
         Refresh();
         ShowTheme(true);
         ShowBackGround(false);

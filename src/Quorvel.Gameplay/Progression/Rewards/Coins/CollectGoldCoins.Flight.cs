@@ -4,7 +4,8 @@ public sealed partial class CollectGoldCoins
 {
     const float LandingVolume = 0.35f;
 
-    IEnumerator<Wait> Fly(Action landed, Action end)
+    /// <summary>Bursts the coins, then launches them one after another. Only what a landing does differs between the forms.</summary>
+    IEnumerator<Wait> StartCurveMove(Action landed, Action end)
     {
         CoinBoom();
         yield return Wait.Seconds(moveDelay + lineMoveTime);

@@ -35,9 +35,9 @@ public sealed partial class CollectGoldCoins : Component
     public void PlayAndHideDialog(int allCoinCount)
     {
         OnPlay();
-        float shown = DataManager.Instance.GetCoin();
+        var countUp = GetOnCoinHide(DataManager.Instance.GetCoin(), allCoinCount);
         DataManager.Instance.AddCoin(allCoinCount);
-        StartRoutine(Fly(() => text.Text = $"{(int)(shown += allCoinCount / (float)items.Length)}", OnHide2));
+        StartRoutine(StartCurveMove(countUp, OnHide2));
     }
 
     protected override void OnCreate()
@@ -58,7 +58,14 @@ public sealed partial class CollectGoldCoins : Component
     {
         OnPlay();
         unpaid = coinNum * items.Length;
-        StartRoutine(Fly(() => Credit(coinNum), end));
+        StartRoutine(StartCurveMove(() => Credit(coinNum), end));
+    }
+
+    /// <summary>Counts the label up from the balance before the payment, a share of it for each coin that lands.</summary>
+    Action GetOnCoinHide(float baseCoin, int allCoinCount)
+    {
+        var shown = baseCoin;
+        return () => text.Text = $"{(int)(shown += allCoinCount / (float)items.Length)}";
     }
 
     void OnPlay()

@@ -112,8 +112,10 @@ public sealed class BlockKeyRewardDialog : Component
         var kind = store.GetInt(LastBigPrizeKey) == (int)BoxRewardType.Coin ? BoxRewardType.Hint : BoxRewardType.Coin;
         store.SetInt(LastBigPrizeKey, (int)kind);
         rewardList = BoxPrize.Draw(maxBoxCount, kind);
-        rewardCtrl.OnlySetActiveTrue((int)kind);
+        SetMaxRewardText(kind);
     }
+
+    void SetMaxRewardText(BoxRewardType kind) => rewardCtrl.OnlySetActiveTrue((int)kind);
 
     void AddCanOpenCount()
     {

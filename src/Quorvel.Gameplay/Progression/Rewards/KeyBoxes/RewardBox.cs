@@ -37,8 +37,7 @@ public sealed class RewardBox : Component
         isOpen = true;
         anima.Play(OpenClip);
         Prize = dialog.OnBoxOpen();
-        rewardShower.OnlySetActiveTrue((int)Prize.Kind);
-        coinNumText.Text = $"+{Prize.Amount}";
+        UpdateRewardNumDisplay();
         if (HoldsHints) hints.Credit(Prize.Amount);
         else coins.Credit(Prize.Amount);
         return true;
@@ -55,8 +54,7 @@ public sealed class RewardBox : Component
 
     public void OnOpenAnimaEnd()
     {
-        if (HoldsHints) hints.Fly();
-        else coins.Fly();
+        RewardParPlay();
         this.DelayPlay(Glow, (HoldsHints ? hintParMove : coinParMove).par.Duration);
         showerOrder.SortingOrder = 0;
     }
@@ -75,6 +73,18 @@ public sealed class RewardBox : Component
         boxShower.SetActive(true);
         bg.KillTweens();
         anima.Play(SwingClip);
+    }
+
+    void UpdateRewardNumDisplay()
+    {
+        rewardShower.OnlySetActiveTrue((int)Prize.Kind);
+        coinNumText.Text = $"+{Prize.Amount}";
+    }
+
+    void RewardParPlay()
+    {
+        if (HoldsHints) hints.Fly();
+        else coins.Fly();
     }
 
     void Glow()

@@ -20,6 +20,11 @@ public sealed class SignInDialog : Dialog
     public override void Show()
     {
         PopIn(AfterDialogShow);
+        OnDialgShow();
+    }
+
+    void OnDialgShow()
+    {
         btnAnima.Object.SetActive(false);
         manager.ShowSignIn();
         manager.getItem.ShowBalance();
