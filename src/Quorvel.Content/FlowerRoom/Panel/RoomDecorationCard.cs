@@ -7,7 +7,7 @@ static class RoomDecorationCard
 
     public static SceneObject Build(DecorationWindow window, Vector2 size)
     {
-        var item = new DecorationItem(window);
+        var item = new FlowerRoomBGItem(window);
         var (width, footerY) = (size.X - 36, 62 - size.Y / 2);
         var chosen = Kit.Card(size.X, size.Y, KitArt.CardChosen).Named("Chosen").Holding(Kit.Picture(KitArt.Done, 84).At(0, footerY));
         var idle = Kit.Button(Tone.Blue, "RoomUse", null, null, width, ButtonHeight).At(0, footerY).TapsPassing();

@@ -46,9 +46,11 @@ public sealed class FlowerRoomBridCtrl(FlowerRoomMoveBtn moveBtn) : Component
     void Launch(bool afterWait)
     {
         bridAcive = true;
-        animaCtrl.Object.AnchoredPosition = idleBirdObj.AnchoredPosition = Rng.Pick(idlePositions);
+        RandomSetBirdPos();
         visit = StartRoutine(Visit(afterWait));
     }
+
+    void RandomSetBirdPos() => animaCtrl.Object.AnchoredPosition = idleBirdObj.AnchoredPosition = Rng.Pick(idlePositions);
 
     void Leave()
     {

@@ -1,7 +1,7 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>A window that sells one family of decorations, for coins, oxygen or a video, and lets the player choose among them.</summary>
-public abstract class DecorationWindow(FlowerRoomManager manager) : RoomListWindow<DecorationItem>(manager, rowsAhead: 1)
+public abstract class DecorationWindow(FlowerRoomManager manager) : RoomListWindow<FlowerRoomBGItem>(manager, rowsAhead: 1)
 {
     /// <summary>Each record holds a picture, a price in coins, a price in oxygen, and whether a video unlocks it instead.</summary>
     public abstract SpriteAndNums[] datas { get; }

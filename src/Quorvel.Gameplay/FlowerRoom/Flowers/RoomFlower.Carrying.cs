@@ -118,7 +118,8 @@ public sealed partial class RoomFlower
 
     void Listen() => graphicsCtrl.allRaycastTarget = true;
 
-    void StopListening()
+    /// <summary>Any flower is pressed: this one stops taking pointer hits until it is back in its place.</summary>
+    void OnDown2()
     {
         // A return that is still under way would make the flower listen again when it ends.
         moveTweener?.Kill(complete: true);
@@ -127,7 +128,7 @@ public sealed partial class RoomFlower
 
     void PickUp()
     {
-        StopListening();
+        OnDown2();
         manager.curSelectFlower = this;
         Object.SetParent(GlobalGameObjManager.GetObj(RoomNames.HeldFlowerRoot), keepWorldPlacement: true);
         Object.Scale = CarriedScale;

@@ -67,7 +67,7 @@ public sealed partial class RoomFlower : Component
     protected override void OnEnable()
     {
         HideHold();
-        onDown += StopListening;
+        onDown += OnDown2;
         onUp += OnUp2;
     }
 
@@ -85,7 +85,7 @@ public sealed partial class RoomFlower : Component
     // A flower is only ever disabled by being removed, and from that moment it must hear nothing more.
     protected override void OnDisable()
     {
-        onDown -= StopListening;
+        onDown -= OnDown2;
         onUp -= OnUp2;
         if (flowerIdx < 0) return;
         manager.OnFlowerLevelUp -= TryLevelUp;

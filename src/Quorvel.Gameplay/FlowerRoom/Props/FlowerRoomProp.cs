@@ -39,7 +39,7 @@ public sealed class FlowerRoomProp(FlowerRoomOther other) : Component, IFlowerRo
     {
         if (!isReady)
         {
-            RoomVideo.Offer(ExitCD);
+            TryReload();
             return;
         }
 
@@ -63,6 +63,9 @@ public sealed class FlowerRoomProp(FlowerRoomOther other) : Component, IFlowerRo
     {
         if (focused && propIdx > 0) Init(propIdx);
     }
+
+    /// <summary>A video ends the cooldown at once.</summary>
+    void TryReload() => RoomVideo.Offer(ExitCD);
 
     void EnterCD(int seconds)
     {

@@ -30,9 +30,17 @@ public sealed class FlowerRoomShopItem(FlowerRoomManager manager) : FlowerListRo
     protected override void UpdateDyMsg()
     {
         base.UpdateDyMsg();
-        var placed = FlowerRoomManager.IsPlaced(itemIdx);
         getOxygenNum.Text = $"{FlowerRoomManager.GetOnceReward(itemIdx, Level)} /s";
-        progressBar.FillAmount = Level % RoomFlower.LevelsPerStage / (float)RoomFlower.LevelsPerStage;
+        UpdateProgressBar(Level);
+        UpdateBtn();
+    }
+
+    void UpdateProgressBar(int level) => progressBar.FillAmount = level % RoomFlower.LevelsPerStage / (float)RoomFlower.LevelsPerStage;
+
+    /// <summary>The level-up buttons of a placed flower; the place and unlock buttons are the row's own.</summary>
+    void UpdateBtn()
+    {
+        var placed = FlowerRoomManager.IsPlaced(itemIdx);
         levelUpBtn.Button.Object.SetActive(placed);
         levelUpBtn.Show(RoomFlower.GetFlowerUpdatePrice(itemIdx), IsAtTop);
         levelUpBtn_10.SetActive(placed && x10BtnShow && CanTakeBigStep);

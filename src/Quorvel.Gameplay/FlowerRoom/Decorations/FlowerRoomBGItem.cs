@@ -1,7 +1,10 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>One background, rack style or pot in its list: locked behind a price or a video, or a toggle that chooses it.</summary>
-public sealed class DecorationItem(DecorationWindow window) : RoomListRow
+/// <summary>
+/// The row of all three decoration lists, of backgrounds, rack styles and pots: locked behind a price or a video, or a toggle
+/// that chooses it.
+/// </summary>
+public sealed class FlowerRoomBGItem(DecorationWindow window) : RoomListRow
 {
     public Toggle toggle = null!;
     public Image icon = null!, priceIcon = null!;
@@ -23,8 +26,14 @@ public sealed class DecorationItem(DecorationWindow window) : RoomListRow
 
     protected override void UpdateStaticMsg()
     {
-        var inCoins = DecorationWindow.IsCoinPrice(Offer);
         icon.Sprite = window.PictureOf(itemIdx);
+        UpdatePrice();
+    }
+
+    /// <summary>A decoration costs coins or oxygen, whichever its offer names.</summary>
+    void UpdatePrice()
+    {
+        var inCoins = DecorationWindow.IsCoinPrice(Offer);
         priceIcon.Sprite = inCoins ? window.manager.coinIcon : window.manager.oxygenIcon;
         getBtnText.Text = FlowerRoomManager.GetFormatNumber(inCoins ? Offer.i : Offer.f, window.PriceDecimals);
     }
