@@ -17,22 +17,22 @@ public sealed class FingerGuide(SceneObject fingerPoint, SpriteRenderer spriteRe
     Routine? delayCoro;
 
     /// <summary>Goes by three stations, fading out on the way to the last.</summary>
-    public void Show(SceneObject start, SceneObject buf, SceneObject end)
+    public void Show(SceneObject startBlock, SceneObject bufBlock, SceneObject endBlock)
     {
-        Restart(start.Position, start.WorldScale);
+        Restart(startBlock.Position, startBlock.WorldScale);
         ToMiddle();
 
-        void ToMiddle() => fingerPoint.TweenPosition(buf.Position, time1).Eased(ease1).OnComplete(ToEnd);
+        void ToMiddle() => fingerPoint.TweenPosition(bufBlock.Position, time1).Eased(ease1).OnComplete(ToEnd);
 
         void ToEnd()
         {
             spriteRenderer.TweenAlpha(0, FadeShare * time2).Eased(ease2);
-            fingerPoint.TweenPosition(end.Position, time2).Eased(ease2).OnComplete(() => delayCoro = this.DelayPlay(FadeIn, delay));
+            fingerPoint.TweenPosition(endBlock.Position, time2).Eased(ease2).OnComplete(() => delayCoro = this.DelayPlay(FadeIn, delay));
         }
 
         void FadeIn()
         {
-            Restart(start.Position, start.WorldScale);
+            Restart(startBlock.Position, startBlock.WorldScale);
             spriteRenderer.Color = ColorConfigClass.Write0;
             spriteRenderer.TweenAlpha(1, time0).Eased(ease0).OnComplete(ToMiddle);
         }

@@ -1,7 +1,7 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>An outlet on the ring: water that enters it comes out of the one across the board. It fills fast, in place.</summary>
-public sealed class ExPipeBlock(SpriteRenderer water) : WaterBlock(water.Object, water)
+public sealed class ExPipeBlock(SpriteRenderer colorBG) : WaterBlock(colorBG.Object, colorBG)
 {
     const float PassTime = 0.075f;
 
