@@ -1,6 +1,9 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>One of the four cells of a 2 x 2 piece: closed, an inlet or an outlet. It shows nothing; it reports to the piece.</summary>
+/// <summary>
+/// One of the four cells of a 2 x 2 piece, made from the template "MultiPipe": closed, an inlet or an outlet. It shows
+/// nothing; it reports to the piece.
+/// </summary>
 public sealed class MultiBlock : QuorvelBlock
 {
     public MultiBlockShow? showTarget { get; set; }

@@ -12,10 +12,10 @@ public sealed record PipeFileNameFilter(
     public const string Blank = "Blank", Empty = "Empty", None = "None", Wall = "Wall";
     public const string PieceClosed = "MultiPipe0", PieceInlet = "MultiPipe1", PieceOutlet = "MultiOutPipe1";
 
-    static readonly ConcurrentDictionary<string, PipeFileNameFilter> known = [];
+    static readonly ConcurrentDictionary<string, PipeFileNameFilter> filterDic = [];
 
     /// <exception cref="FormatException">The name is not that of a cell.</exception>
-    public static PipeFileNameFilter GetFilter(string fileName) => known.GetOrAdd(fileName, Read);
+    public static PipeFileNameFilter GetFilter(string fileName) => filterDic.GetOrAdd(fileName, Read);
 
     static PipeFileNameFilter Read(string name) => name switch
     {
