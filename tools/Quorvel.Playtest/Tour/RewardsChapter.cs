@@ -20,13 +20,22 @@ sealed class RewardsChapter : ITourChapter
             game.PlayToLevelEnd();
             game.Wait(1.7f);
             tour.Shot(form);
-            game.Tap("EndDialog/NextBtn");
+            if (form == "end-slider") Burst(game, tour);
+            else game.Tap("EndDialog/NextBtn");
             game.WaitUntilGone("EndDialog");
         }
 
         game.PlayToLevelEnd();
         game.Wait(2.2f);
         tour.Shot("end-prize");
+    }
+
+    // The bar blinks its segment, then each coin flies in carrying the multiplier.
+    static void Burst(Playing game, Tour tour)
+    {
+        game.WatchVideo("EndDialog/VideoBtn");
+        game.Wait(1.35f);
+        tour.Shot("end-burst");
     }
 
     static void KeyBoxesAndFirstWin(Tour tour)

@@ -7,15 +7,24 @@ static class EndDialogTemplate
 
     const float BarY = -140, VideoY = -328, NextY = -505;
 
+    // The largest free reward: in the classic mode one coin flies for each of its coins.
+    const int LevelEndCoins = 23;
+
     public static SceneObject Build() => RewardKit.Dialog<EndDialog>((end, coins, coinIcon) =>
     {
         (end.coin, end.nextBtn, end.rewardBtn, end.cumulativeReward) = (coins, new(), new(), new());
-        var card = Card(end, coinIcon);
-        var burst = RewardKit.CoinBurst(end, coins, coinIcon, out var goldCoins).At(0, 140);
-        end.dialog.Holding(card, KeyBoxTemplate.Panel(end, coinIcon, hides: card), PrizeTemplates.Bloom(end.cumulativeReward, goldCoins));
-        end.cumulativeReward.isolationLayer = new SceneObject("IsolationLayer").Stretched().With(new HitArea()).Inactive();
-        end.Object.Holding(burst, end.cumulativeReward.isolationLayer, DebugControls(end));
+        var card = Card(end);
+        var prizeCoins = RewardKit.CoinBurst(end, coins, coinIcon, out var prizeBurst).At(0, 140);
+        var levelEndCoins = RewardKit.CoinBurst(end, coins, coinIcon, out var levelEndBurst, LevelEndCoins).At(0, 140);
+        (end.nextBtn.coins, end.rewardBtn.goldCoins, levelEndBurst.isolationLayer) = (levelEndBurst, levelEndBurst, Blocker());
+        end.isolationLayer = levelEndBurst.isolationLayer;
+        end.dialog.Holding(card, KeyBoxTemplate.Panel(end, coinIcon, hides: card), PrizeTemplates.Bloom(end.cumulativeReward, prizeBurst));
+        end.cumulativeReward.isolationLayer = Blocker();
+        end.Object.Holding(
+            prizeCoins, levelEndCoins, end.cumulativeReward.isolationLayer, end.isolationLayer, DebugControls(end));
     });
+
+    static SceneObject Blocker() => new SceneObject("IsolationLayer").Stretched().With(new HitArea()).Inactive();
 
     static SceneObject DebugControls(EndDialog end)
     {
@@ -25,24 +34,24 @@ static class EndDialogTemplate
             DebugTools.Key("TestBoxText", "Update box text", controls.UpdateBoxBtnText)).With(controls);
     }
 
-    static SceneObject Card(EndDialog end, SceneObject coinIcon) => Kit.Panel(Width, Height).Named("Card").Holding(
+    static SceneObject Card(EndDialog end) => Kit.Panel(Width, Height).Named("Card").Holding(
+        Kit.Picture(ChestArt.Treasure, 420).Named("Reward").At(0, 190).As(out end.reward),
         GrowingFlowerTemplate.Build(end.cumulativeReward),
         Kit.Ribbon(out end.victoryText),
-        Next(end.nextBtn, end.rewardBtn, coinIcon).At(0, NextY),
-        Video(end.rewardBtn, coinIcon).At(0, VideoY),
+        Next(end.nextBtn, end.rewardBtn).At(0, NextY),
+        Video(end.rewardBtn).At(0, VideoY),
         MultiplierBar(end.rewardBtn).At(0, BarY).As(out end.cumulativeReward.sliderRewardObj));
 
-    static SceneObject Next(NextBtn next, EndDialogRewardBtn offer, SceneObject coinIcon)
+    static SceneObject Next(NextBtn next, EndDialogRewardBtn offer)
     {
         var words = TextStyle.On(Tone.Green).Sized(56);
         return new SceneObject("Free").With(next).Holding(
             Kit.Button(Tone.Green, 480, 134, next.OnNextBtnClick,
                     Kit.InlineText("Next", words, 210), Kit.InlineLabel("", words, out offer.coinText, 120), Kit.Picture(KitArt.Coin, 78))
-                .Named("NextBtn").Clicking().PoppingIn().As(out next.nextBtn),
-            RewardKit.CoinFlight(coinIcon, out next.coinPar, count: 8));
+                .Named("NextBtn").Clicking().PoppingIn().As(out next.nextBtn));
     }
 
-    static SceneObject Video(EndDialogRewardBtn offer, SceneObject coinIcon) => new SceneObject("Offer").With(offer).Holding(
+    static SceneObject Video(EndDialogRewardBtn offer) => new SceneObject("Offer").With(offer).Holding(
         RewardKit.VideoButton(offer.OnBtnClick, out _,
             Kit.InlineLabel("", TextStyle.On(Tone.Amber).Sized(76), out offer.coinText2, 240),
             Kit.Picture(KitArt.Coin, 96).As(out offer.coinRewardObj),
@@ -54,7 +63,6 @@ static class EndDialogTemplate
             Image.Of(OfferArt.Seal, "Seal").Scaled(0.92f)
                 .Holding(Kit.Label("", TextStyle.On(Tone.Red).Sized(52), out offer.rewardTimesText, 116).At(0, 3))
                 .Swaying(7, 0.7f)),
-        RewardKit.CoinFlight(coinIcon, out offer.coinPar, count: 20),
         RewardKit.HintFlight(out offer.hintPar));
 
     static SceneObject MultiplierBar(EndDialogRewardBtn offer)

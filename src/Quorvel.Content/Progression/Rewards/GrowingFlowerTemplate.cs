@@ -31,8 +31,8 @@ static class GrowingFlowerTemplate
         flower.anima = Clips(flower, plant, pot);
         return new SceneObject("GrowingFlower").With(flower, flower.anima).As(out flower.bgAndFlowerAndCoin).Holding(
             Kit.Rays(760).At(0, 150),
-            pot,
-            plant,
+            // The flower stands in front of the dialog's coins, so that they spring out from behind it.
+            new SceneObject("PotCanvas").With(new Canvas(ScreenOrder.Dialogs + 1)).Holding(pot, plant),
             Drops(out flower.particle1).At(0, 440),
             Leaves(out flower.leafs).At(0, 120),
             RewardKit.Puff(out flower.openEffect, reach: 300).At(0, 170),

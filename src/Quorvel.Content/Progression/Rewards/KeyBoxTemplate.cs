@@ -14,12 +14,20 @@ static class KeyBoxTemplate
             Kit.Ribbon("KeyBoxes", Tone.Purple, 920),
             Kit.Card(640, 124, KitArt.CardGold).At(0, 515).With(new ChildrenGameObjsActiveControl(), out panel.rewardCtrl)
                 .Holding(BigPrize(KitArt.Coin, BoxPrize.maxReward), BigPrize(KitArt.Bulb, BoxPrize.maxHintReward)),
-            Kit.Well(790, 780).At(0, 48).Holding(panel.boxs.Select(box => box.Object)),
+            Kit.Well(790, 780).At(0, 48).Holding(Glow(end)).Holding(panel.boxs.Select(box => box.Object)),
             Keys(out panel.keys).At(0, -440),
             RewardKit.VideoButton(panel.OnADBtnClick, out _,
                 Kit.InlineLabel("", TextStyle.On(Tone.Amber).Sized(58), out panel.btnText, 380))
                 .At(0, -445).PoppingIn().As(out panel.adBtn),
             Kit.Link("NoThanks", panel.Hide, 420, TextStyle.Note.Sized(44)).Named("CloseBtn").At(0, -578).As(out panel.closeBtn));
+    }
+
+    // Gold glints twinkle between the chests until the panel closes.
+    static SceneObject Glow(EndDialog end)
+    {
+        var glow = RewardKit.Glints(740, out end.lightPoint);
+        (end.lightPoint.Rate, end.lightPoint.Size) = (16, (44, 90));
+        return glow;
     }
 
     static SceneObject BigPrize(Sprite icon, BoxPrize prize) => Kit.Row(16,

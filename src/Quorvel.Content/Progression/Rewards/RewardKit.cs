@@ -27,10 +27,11 @@ static class RewardKit
     }
 
     /// <summary>Coins that burst out of this place and curve to the counter. Put it last, so they fly over the rest.</summary>
-    public static SceneObject CoinBurst(Dialog dialog, Label label, SceneObject counter, out CollectGoldCoins burst)
+    public static SceneObject CoinBurst(Dialog dialog, Label label, SceneObject counter, out CollectGoldCoins burst,
+        int coins = BurstCoins)
     {
         burst = new() { dialog = dialog, text = label, endPoint = counter };
-        burst.items = [.. Enumerable.Range(0, BurstCoins).Select(_ => Kit.Picture(KitArt.Coin, 100).Named("Coin").Inactive())];
+        burst.items = [.. Enumerable.Range(0, coins).Select(_ => Kit.Picture(KitArt.Coin, 100).Named("Coin").Inactive())];
         return new SceneObject("CoinBurst").With(burst).Holding(
             new SceneObject("StartPoint").As(out burst.startPoint),
             new SceneObject("ControlPoint").At(260, 520).As(out burst.controlPoint),

@@ -45,6 +45,31 @@ public class EndDialogTests
     }
 
     [Theory]
+    [InlineData(GameMode.Quorvel, 13, false)]
+    [InlineData(GameMode.Moving, 14, true)]
+    public void EachCoinOfAClassicVideoCarriesTheMultiplierAndOtherModesPayAtOnce(GameMode mode, int level, bool atOnce)
+    {
+        using var game = RewardStory.Start(level, mode);
+        var dialog = game.EndLevel();
+        var shown = new List<int>();
+
+        game.WatchVideo("VideoBtn");
+        var paidBeforeTheFlight = game.Coins;
+        game.WaitUntil(() =>
+        {
+            shown.Add(int.Parse(dialog.coin.Text));
+            return !game.Sees("EndDialog");
+        }, what: "the dialog to close");
+
+        Assert.Equal(atOnce ? rewardCoin2 : 0, paidBeforeTheFlight);
+        Assert.Equal(rewardCoin2, game.Coins);
+        var steps = shown.Distinct().ToArray();
+        Assert.Equal(shown.Order(), shown);
+        if (atOnce) Assert.Equal(24, steps.Length);
+        else Assert.Equal(Enumerable.Range(0, rewardCoin1 + 1).Select(coin => coin * 10), steps);
+    }
+
+    [Theory]
     [InlineData(GameMode.Quorvel)]
     [InlineData(GameMode.PipeLine)]
     public void TheBarPaysItsSegmentAndNextIsDeafWhileItBlinks(GameMode mode)
@@ -86,6 +111,7 @@ public class EndDialogTests
         Assert.Equal(GameText.ADSNoReadyTip, game.WordsOf("TextPrompt"));
 
         game.Tap("NextBtn");
+        game.WaitUntilGone("EndDialog");
 
         Assert.Equal(stoppedAt, pointer.Value);
         Assert.Equal(rewardCoin1, game.Coins);

@@ -7,13 +7,17 @@ public class KeyBoxTests
     {
         using var game = RewardStory.Start(level: 13);
         QuorvelBlockKeyManager.BlockKeyCount = 5;
-        var panel = game.EndLevel().keyRewardDialog;
+        var dialog = game.EndLevel();
+        var panel = dialog.keyRewardDialog;
         Assert.Equal(0, QuorvelBlockKeyManager.BlockKeyCount);
         Assert.False(game.Sees("GrowingFlower"));
 
         foreach (var box in (int[])[4, 0, 8, 1]) game.DoubleTap($"Box{box}");
         var opened = panel.boxs.Where(box => box.isOpen).ToList();
+        Assert.NotEmpty(dialog.lightPoint.Particles.ToArray());
         game.Tap("KeyBoxes/CloseBtn");
+        Assert.Empty(dialog.lightPoint.Particles.ToArray());
+        Assert.True(game.Sees("GrowingFlower"));
 
         Assert.Equal(["Box0", "Box4", "Box8"], opened.Select(box => box.Object.Name));
         Assert.Equal(opened.Sum(box => box.Prize.Amount), game.Coins);

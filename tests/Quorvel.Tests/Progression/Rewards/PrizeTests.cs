@@ -6,12 +6,14 @@ public class PrizeTests
     public void TheFirstBloomIsAFreeFlowerThatCannotBeRefused()
     {
         using var game = RewardStory.Start(level: 10, videos: false);
-        game.EndLevel();
+        var pot = game.EndLevel().cumulativeReward.targetPotImage.Object.Parent!.Get<Canvas>();
         Assert.False(Playing.CanTap(game.Find("VideoBtn")), "Input is blocked while the flower blooms.");
 
         game.DoubleTap("GetBtn");
         Assert.False(game.Sees("GiveUpBtn"));
+        Assert.False(pot.OverrideSorting, "The flower stands in front of the end dialog, but not of its prize.");
         game.WaitUntilGone("Showcase");
+        Assert.True(pot.OverrideSorting);
 
         Assert.Equal(1, DataManager.Instance.GetRoomFlowerLevel(0));
         game.Tap("NextBtn");

@@ -9,9 +9,9 @@ public sealed partial class CollectGoldCoins
     {
         CoinBoom();
         yield return Wait.Seconds(moveDelay + lineMoveTime);
-        foreach (var coin in items)
+        foreach (var coin in flying)
         {
-            StartRoutine(CurveMove(coin, landed, coin == items[^1] ? end : null));
+            StartRoutine(CurveMove(coin, landed, coin == flying[^1] ? end : null));
             yield return Wait.Seconds(timeOffest);
         }
     }
@@ -19,7 +19,7 @@ public sealed partial class CollectGoldCoins
     void CoinBoom()
     {
         AudioManager.Instance?.PlayAudio(AudioType.Coin);
-        foreach (var coin in items)
+        foreach (var coin in flying)
         {
             coin.SetActive(true);
             coin.KillTweens();

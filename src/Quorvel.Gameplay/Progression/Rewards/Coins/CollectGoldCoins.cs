@@ -18,7 +18,11 @@ public sealed partial class CollectGoldCoins : Component
     public Dialog dialog = null!;
     public Label text = null!;
 
+    /// <summary>How many of the coins the next play launches, so that each can stand for a share; all of them when 0.</summary>
+    public int coinCount;
+
     UIBlocker? blocker;
+    SceneObject[] flying = [];
     bool? backKeyBefore;
     int unpaid;
 
@@ -57,7 +61,7 @@ public sealed partial class CollectGoldCoins : Component
     void PlayPerCoin(int coinNum, Action end)
     {
         OnPlay();
-        unpaid = coinNum * items.Length;
+        unpaid = coinNum * flying.Length;
         StartRoutine(StartCurveMove(() => Credit(coinNum), end));
     }
 
@@ -65,12 +69,13 @@ public sealed partial class CollectGoldCoins : Component
     Action GetOnCoinHide(float baseCoin, int allCoinCount)
     {
         var shown = baseCoin;
-        return () => text.Text = $"{(int)(shown += allCoinCount / (float)items.Length)}";
+        return () => text.Text = $"{(int)(shown += allCoinCount / (float)flying.Length)}";
     }
 
     void OnPlay()
     {
         Settle();
+        (flying, coinCount) = (items[..(coinCount > 0 ? Math.Min(coinCount, items.Length) : items.Length)], 0);
         SetIsolationLayer(true);
         backKeyBefore ??= dialog.responseESC;
         dialog.responseESC = false;

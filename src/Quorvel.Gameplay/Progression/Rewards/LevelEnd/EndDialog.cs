@@ -12,6 +12,15 @@ public sealed class EndDialog : Dialog
     public CumulativeReward cumulativeReward = null!;
     public BlockKeyRewardDialog keyRewardDialog = null!;
 
+    /// <summary>Glows behind the key boxes while they are open.</summary>
+    public ParticleSystem lightPoint = null!;
+
+    /// <summary>Stands in for the reward while the dialog is built; the growing flower takes its place.</summary>
+    public SceneObject reward = null!;
+
+    /// <summary>Keeps every control from being tapped while a reward is paid.</summary>
+    public SceneObject isolationLayer = null!;
+
     /// <summary>Whether this showing put up the cross-promotion panel.</summary>
     public bool isPushAdShowLevel;
 
@@ -49,8 +58,16 @@ public sealed class EndDialog : Dialog
         }
 
         keyRewardDialog.AddAfterHideOnceListener(ShowReward);
-        if (QuorvelBlockKeyManager.BlockKeyCount >= BlockKeyRewardDialog.onceAddCanOpenVal) keyRewardDialog.Show();
-        else keyRewardDialog.Hide();
+        if (QuorvelBlockKeyManager.BlockKeyCount < BlockKeyRewardDialog.onceAddCanOpenVal)
+        {
+            keyRewardDialog.Hide();
+            return;
+        }
+
+        reward.SetActive(false);
+        cumulativeReward.Object.SetActive(false);
+        keyRewardDialog.Show();
+        lightPoint.Play();
     }
 
     public override void Hide()
@@ -58,6 +75,7 @@ public sealed class EndDialog : Dialog
         if (IsClosing) return;
         PopOut(AfterHide);
         cumulativeReward.ClearSinyStar();
+        StopGlow();
         EffectManager.Instance.CloseFireworkDown();
         GameManager.boardManager?.EndAnimaPlay();
         if (!isPushAdShowLevel) return;
@@ -83,8 +101,17 @@ public sealed class EndDialog : Dialog
 
     void ShowReward()
     {
+        cumulativeReward.Object.SetActive(true);
+        reward.SetActive(false);
         cumulativeReward.Show();
+        StopGlow();
         nextBtn.Show();
+    }
+
+    void StopGlow()
+    {
+        lightPoint.Stop();
+        lightPoint.Clear();
     }
 
     static void AfterShow()
@@ -95,6 +122,7 @@ public sealed class EndDialog : Dialog
 
     void AfterHide()
     {
+        isolationLayer.SetActive(false);
         afterDialogHide?.Invoke();
         FirstWinOfTheDayDialog.TryShowRewardDialog();
         GameManager.boardManager?.NextLevel();

@@ -15,11 +15,14 @@ public sealed class EndDialogRewardBtn : Component
     public Label coinText = null!, coinText2 = null!, rewardTimesText = null!;
 
     public SceneObject rewardTimes = null!, coinRewardObj = null!, hintRewardObj = null!;
-    public ParMove coinPar = null!, hintPar = null!;
+    public ParMove hintPar = null!;
+
+    /// <summary>Pays coins. In the classic mode one coin flies for each coin of the free reward, carrying the multiplier.</summary>
+    public CollectGoldCoins goldCoins = null!;
 
     EndDialog dialog = null!;
-    CoinPayout coins = null!;
     HintPayout hints = null!;
+    int times;
 
     public enum EndADBtnRewardType { Coin, Hint }
 
@@ -55,20 +58,32 @@ public sealed class EndDialogRewardBtn : Component
 
     public void OnBtnClick()
     {
-        var amount = rewardCoin2;
-        if (rewardType == RewardType.Slider) sliderReward.PauseForVideo(GrantSlider);
-        else HelpsFunction.TryShowRewardAD(() => Grant(amount));
+        if (PaysHints)
+        {
+            HelpsFunction.TryShowRewardAD(GrantHints);
+            return;
+        }
+
+        goldCoins.coinCount = IsClassic ? rewardCoin1 : 0;
+        switch (rewardType)
+        {
+            case RewardType.Slider when IsClassic: goldCoins.PlayAndWacthVideoAndExReward(sliderReward); break;
+            case RewardType.Slider: goldCoins.PlayAndWacthVideoAndExReward2(sliderReward); break;
+            case var _ when !IsClassic: goldCoins.PlayAndWacthVideo2(rewardCoin2); break;
+            case var _ when times == NormalTimes: goldCoins.PlayAndWacthVideo(); break;
+            default: goldCoins.PlayAndWacthVideo(times); break;
+        }
     }
 
     protected override void OnCreate()
     {
         dialog = Object.InParents<EndDialog>()!;
-        coins = new(this, coinPar, dialog.UpdateCoin, dialog.Hide);
         hints = new(this, hintPar, dialog.Hide);
         countDownReward.OnCountDownFinish += () =>
         {
             countDownReward.fillAmount = 1;
-            Multiply(LateTimes);
+            // Coins already on their way keep the multiplier they were paid with.
+            if (!dialog.isolationLayer.ActiveSelf) Multiply(LateTimes);
         };
     }
 
@@ -77,7 +92,7 @@ public sealed class EndDialogRewardBtn : Component
         rewardTimes.SetActive(IsClassic && !PaysHints);
         hintRewardObj.SetActive(PaysHints);
         coinRewardObj.SetActive(!PaysHints);
-        (coinText.Text, coinText2.Text, rewardTimesText.Text) = ($"+{rewardCoin1}", $"+{rewardCoin2}", $"x{NormalTimes}");
+        (coinText.Text, coinText2.Text, rewardTimesText.Text, times) = ($"+{rewardCoin1}", $"+{rewardCoin2}", $"x{NormalTimes}", NormalTimes);
         sliderReward.Object.SetActive(rewardType == RewardType.Slider);
         countDownReward.Object.SetActive(rewardType == RewardType.CountDown);
         if (rewardType != RewardType.CountDown) return;
@@ -94,27 +109,14 @@ public sealed class EndDialogRewardBtn : Component
 
     void Multiply(int times)
     {
-        rewardCoin2 = times * rewardCoin1;
+        (this.times, rewardCoin2) = (times, times * rewardCoin1);
         (coinText2.Text, rewardTimesText.Text) = ($"+{rewardCoin2}", $"x{times}");
     }
 
-    void Grant(int amount)
+    void GrantHints()
     {
         if (!dialog.TryClaim()) return;
-        // The button must not go on to show a lower offer than the one being paid.
-        countDownReward.Stop();
-        GetRewardAndHideDialog(amount);
-    }
-
-    void GrantSlider()
-    {
-        if (dialog.TryClaim()) sliderReward.SeleteEndAnima(() => GetRewardAndHideDialog(sliderReward.allRewardCoin));
-    }
-
-    void GetRewardAndHideDialog(int amount)
-    {
         AnalyticsManager.RewardAdsShow(RewardFormType.Pass);
-        if (PaysHints) hints.Pay(amount);
-        else coins.Pay(amount);
+        hints.Pay(rewardCoin2);
     }
 }

@@ -4,11 +4,11 @@ namespace Quorvel.Gameplay;
 public sealed class NextBtn : Component
 {
     public SceneObject nextBtn = null!;
-    public ParMove coinPar = null!;
-    public float delaytime = 1.7f;
 
-    EndDialog dialog = null!;
-    CoinPayout coins = null!;
+    /// <summary>Flies one coin for each coin of the reward.</summary>
+    public CollectGoldCoins coins = null!;
+
+    public float delaytime = 1.7f;
 
     public void Show()
     {
@@ -24,13 +24,8 @@ public sealed class NextBtn : Component
 
     public void OnNextBtnClick()
     {
-        if (dialog.TryClaim()) coins.Pay(EndDialogRewardBtn.rewardCoin1);
-    }
-
-    protected override void OnCreate()
-    {
-        dialog = Object.InParents<EndDialog>()!;
-        coins = new(this, coinPar, dialog.UpdateCoin, dialog.Hide);
+        coins.coinCount = EndDialogRewardBtn.rewardCoin1;
+        coins.PlayAndNextLevel();
     }
 
     protected override void OnEnable() => Show();

@@ -27,6 +27,8 @@ public sealed partial class CumulativeReward
         if (newKind is null) prize.ShowRewardItem();
         else ShowFlowerReward(newKind.Value);
 
+        // The pot is drawn above the rest of the end dialog, and would show through the prize.
+        PotAbove(false);
         (rewardDialogBlackMask.Alpha, rewardDialog.Scale) = (0, 0);
         MovePrizeDialog(maskTargetA, scale: 1).Eased(Ease.OutBack).OnComplete(() => isolationLayer.SetActive(false));
     }
@@ -39,6 +41,7 @@ public sealed partial class CumulativeReward
         {
             dialog.SetActive(false);
             isolationLayer.SetActive(false);
+            PotAbove(true);
         });
     }
 
@@ -54,6 +57,8 @@ public sealed partial class CumulativeReward
         UIMsgManager.Instance.SetMsgState(MsgType.GotoFlowerRoomWindow, true);
         prize.ShowItem(picture, picture.Size, nameKey, () => DataManager.Instance.AddRoomFlowerLevel(kind, 1));
     }
+
+    void PotAbove(bool above) => targetPotImage.Object.Parent?.TryGet<Canvas>()?.OverrideSorting = above;
 
     Tween MovePrizeDialog(float maskAlpha, float scale)
     {
