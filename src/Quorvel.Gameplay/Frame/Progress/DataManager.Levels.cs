@@ -5,6 +5,14 @@ public sealed partial class DataManager
 {
     public const int levelLimit = 9999;
 
+    /// <summary>The keys of the four modes' saved levels.</summary>
+    public const string CurLevel = "CurLevel", PipeLineCurLevel = "PipeLineCurLevel", MovingCurLevel = "MovingCurLevel",
+        PipeModeCurLevel = "PipeModeCurLevel";
+
+    /// <summary>The lines of each level file from which endless play picks, both ends included.</summary>
+    public const int levelRdRange1 = 55, levelRdRange2 = 195, PipeLineLevelRdRange1 = 900, PipeLineLevelRdRange2 = 1900,
+        MovingLevelRdRange1 = 200, MovingLevelRdRange2 = 1000, PipeModeLevelRdRange1 = 100, PipeModeLevelRdRange2 = 600;
+
     public static int maxLevel => QuorvelBoardManager.LevelsData.Length;
     public static int PipeLineMaxLevel => PipeLineBoardManager.LevelsData.Length;
     public static int MovingMaxLevel => MovingBoardManager.LevelsData.Length;

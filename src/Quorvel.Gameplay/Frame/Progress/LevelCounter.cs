@@ -10,10 +10,13 @@ public sealed class LevelCounter
 
     static readonly LevelCounter[] counters =
     [
-        new(GameMode.Quorvel, "", replayed: (55, 195)),
-        new(GameMode.PipeLine, "PipeLine", replayed: (900, 1900)),
-        new(GameMode.Moving, "Moving", replayed: (200, 1000)),
-        new(GameMode.Plumber, "PipeMode", replayed: (100, 600)),
+        new(GameMode.Quorvel, "", DataManager.CurLevel, replayed: (DataManager.levelRdRange1, DataManager.levelRdRange2)),
+        new(GameMode.PipeLine, "PipeLine", DataManager.PipeLineCurLevel,
+            replayed: (DataManager.PipeLineLevelRdRange1, DataManager.PipeLineLevelRdRange2)),
+        new(GameMode.Moving, "Moving", DataManager.MovingCurLevel,
+            replayed: (DataManager.MovingLevelRdRange1, DataManager.MovingLevelRdRange2)),
+        new(GameMode.Plumber, "PipeMode", DataManager.PipeModeCurLevel,
+            replayed: (DataManager.PipeModeLevelRdRange1, DataManager.PipeModeLevelRdRange2)),
     ];
 
     readonly GameMode mode;
@@ -21,8 +24,9 @@ public sealed class LevelCounter
     readonly string key;
     readonly (int First, int Last) replayed;
 
-    LevelCounter(GameMode mode, string name, (int, int) replayed) =>
-        (this.mode, this.name, key, this.replayed) = (mode, name, name + "CurLevel", replayed);
+    /// <param name="name">The mode's word in the names of its operations.</param>
+    LevelCounter(GameMode mode, string name, string key, (int, int) replayed) =>
+        (this.mode, this.name, this.key, this.replayed) = (mode, name, key, replayed);
 
     // The water-flow mode is younger than the save store, so it has nothing to take over from the preferences.
     public int Stored => mode == GameMode.Plumber ? Store.GetInt(key, 1) : DataManager.StoreLoadInt_Old(key, 1);

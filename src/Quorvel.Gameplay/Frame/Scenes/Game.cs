@@ -45,7 +45,11 @@ public sealed class Game : EntrySceneCtrl
 
     protected override void OnUncovered()
     {
-        if (!duraStart) return;
+        if (duraStart) DuraStart();
+    }
+
+    void DuraStart()
+    {
         duraStart = false;
         var mask = GlobalGameObjManager.GetObj(ShareKey.GameSceneMask).Get<Image>();
         (mask.CatchesTaps, mask.Color) = (true, Color.Black);

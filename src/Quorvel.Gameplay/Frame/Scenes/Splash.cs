@@ -57,7 +57,7 @@ public sealed class Splash : Component
         ShareEvent.onOpenAdLoaded += onOpenAdLoaded;
         // From now on, every ad that closes asks for the next one.
         ShareEvent.onOpenAdClose += AppOpenAdManager.Instance.LoadOpenAd;
-        loadScene.OnLoadStart += () => this.DelayPlay(MaxWaitCallBack, OpenAdPatience);
+        loadScene.OnLoadStart += OpenAdMaxWait;
         AppOpenAdManager.Instance.LoadOpenAd();
     }
 
@@ -66,6 +66,9 @@ public sealed class Splash : Component
         loadScene.canJump = true;
         ShareEvent.onOpenAdLoaded -= onOpenAdLoaded;
     }
+
+    /// <summary>An ad that is slow to come is not waited for.</summary>
+    void OpenAdMaxWait() => this.DelayPlay(MaxWaitCallBack, OpenAdPatience);
 
     void MaxWaitCallBack() => loadScene.canJump |= !AppOpenAdManager.Instance.isShowingAd;
 }

@@ -14,9 +14,11 @@ public sealed class AnalyticsNetwork : Component
     {
         if (!NetworkConnectFinish.Value) Report("NetworkConnect", IsInternetAvailable(), NetworkConnectFinish);
         var probe = BuildSettings.Current.ProbeAddress;
-        if (PingWebFinish.Value || probe == "") return;
-        StartRoutine(WebRequestHelper.DoServerRequest(probe, LargestProbePage, ProbeTimeout, NetworkUseable));
+        if (!PingWebFinish.Value && probe != "") PingWeb(probe);
     }
+
+    /// <summary>Asks for a public page: a network can be up and still not reach the web.</summary>
+    void PingWeb(string probe) => StartRoutine(WebRequestHelper.DoServerRequest(probe, LargestProbePage, ProbeTimeout, NetworkUseable));
 
     static void NetworkUseable(byte[]? page) => Report("NetworkUseable", page is not null, PingWebFinish);
 

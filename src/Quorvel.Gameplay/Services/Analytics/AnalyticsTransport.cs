@@ -55,6 +55,12 @@ public sealed class AnalyticsTransport : MonoSingleton<AnalyticsTransport>
 
         Log.Info("Analytics Init Suc");
         ready.Value = true;
+        LogReadyEvents();
+    }
+
+    /// <summary>Sends what was reported before the client was ready, oldest first.</summary>
+    static void LogReadyEvents()
+    {
         while (readyEvents.Value.TryDequeue(out var message)) Send(message);
     }
 

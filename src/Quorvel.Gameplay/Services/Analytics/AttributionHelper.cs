@@ -40,8 +40,14 @@ public static class AttributionHelper
         }
 
         var cheatVal = (AttributionLevelPassCount < passes ? TooFewLevels : 0) | (AttributionADCount < ads ? TooFewAds : 0);
-        AnalyticsManager.AttributionLevelPassHelper(level, cheatVal == 0, cheatVal);
-        if (cheatVal == 0) TrackEvent(token);
+        LevelPassTrackEvent(token, level, cheatVal == 0, cheatVal);
+    }
+
+    /// <summary>Reports a filtered milestone, sends its event only when it was earned, and starts counting afresh either way.</summary>
+    public static void LevelPassTrackEvent(string token, int level, bool ok, int cheatVal)
+    {
+        AnalyticsManager.AttributionLevelPassHelper(level, ok, cheatVal);
+        if (ok) TrackEvent(token);
         ClearAttributionLevelPassFilterData();
     }
 

@@ -6,7 +6,8 @@ public readonly record struct PanelSettingData(
     Vector2 DesignSize, SizeMode SizeMode,
     Vector2 PanelSize = default, Vector2 CellSize = default, Vector2 CellSpacing = default, float PanelHeight = 0)
 {
-    public Vector2 CellScale => (SizeMode == SizeMode.Auto ? new(PanelHeight) : CellSize) / DesignSize;
+    /// <summary>The scale of a tile built at the design size.</summary>
+    public Vector2 GetPushCellScale() => (SizeMode == SizeMode.Auto ? new(PanelHeight) : CellSize) / DesignSize;
 
     /// <summary>These sizes, or the server's when it is the one to choose.</summary>
     public PanelSettingData With(PanelSetting server) => SizeMode != SizeMode.Server ? this : this with

@@ -84,7 +84,7 @@ public sealed partial class PushManager(Template ppcPrefab, PanelSettingData siz
     {
         if (!assetDic.TryGetValue(package, out var picture) || showedDic.ContainsKey(package) || InstalledList.Contains(package)) return;
         var tile = showedDic[package] = panel.AddTile(picture).Named(package);
-        tile.LocalScale = GetPanelSettingData.CellScale.WithZ(1);
+        tile.LocalScale = GetPanelSettingData.GetPushCellScale().WithZ(1);
         tile.With(new Button(() =>
         {
             Toolkit.JumpToStore(package);
