@@ -9,7 +9,8 @@ static class GameScene
         var (background, hud) = (Scenery.GameBackground(), GameHud.Build(game));
         List<GamePlayMode> modes =
         [
-            GridScene.Mode(GameMode.Quorvel, new QuorvelBoardManager(), background, hud),
+            GridScene.Mode(GameMode.Quorvel, new QuorvelBoardManager { blockStartAnimaTime = 0.5f, blockAnimaDelay = 0.1f, hintGuideDelay = 15 },
+                background, hud),
             LineScene.Mode(background, hud),
             SlidingContent.Mode(background, hud),
             WaterScene.Mode(game, background),

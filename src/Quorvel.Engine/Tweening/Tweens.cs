@@ -42,14 +42,13 @@ public static class Tweens
             Turn(self, () => self.WorldAngles, to, seconds, shortestWay, angles => self.WorldAngles = angles);
 
         /// <summary>Moves at an even pace from where the object is through world points, straight or on a smooth curve.</summary>
-        /// <param name="faceForward">Keeps the object's right side pointing along the way.</param>
-        public Tween TweenPath(IEnumerable<Vector3> points, float seconds, bool curved = false, bool faceForward = false)
+        public Tween TweenPath(IEnumerable<Vector3> points, float seconds, bool curved = false, PathMode pathMode = PathMode.Ignore)
         {
             var waypoints = points.ToArray();
             return new ValueTween<Route>(self, seconds, () => new([self.Position, .. waypoints], curved), (route, t) =>
             {
                 (self.Position, var heading) = route.At(t);
-                if (faceForward && heading != default) self.WorldAngles = new(0, 0, Maths.AngleOf(heading.XY()));
+                if (pathMode == PathMode.TopDown2D && heading != default) self.WorldAngles = new(0, 0, Maths.AngleOf(heading.XY()));
             });
         }
 

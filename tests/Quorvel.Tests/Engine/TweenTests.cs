@@ -51,7 +51,7 @@ public class TweenTests
     public void APathIsTravelledEvenlyAndShakesEndWhereTheyBegan()
     {
         var (walker, shaker) = (Scenes.Add(new("walker")), Scenes.Add(new SceneObject("shaker").At(5, 5)));
-        walker.TweenPath([new(1, 0, 0), new(1, 3, 0)], 0.4f, faceForward: true).Eased(Ease.Linear);
+        walker.TweenPath([new(1, 0, 0), new(1, 3, 0)], 0.4f, pathMode: PathMode.TopDown2D).Eased(Ease.Linear);
         shaker.Shake(0.4f, 10);
         bench.Frames(10);
         KitBench.AssertNear(new(1, 1, 0), walker.Position);

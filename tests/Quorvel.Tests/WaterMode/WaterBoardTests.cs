@@ -190,4 +190,21 @@ public class WaterBoardTests
         Assert.Equal([false, true, false], [history.Undo(), history.Undo(), history.Undo()]);
         Assert.Equal([4, 5, 6, 3], undone);
     }
+
+    /// <summary>A straight to turn between a start and a bowl, entered from the left, the right, the top and the bottom.</summary>
+    [Theory]
+    [InlineData("1,4,1,3,7.90,1.0,8.0,1,0.90/1.90/2.0", 2, true, 90, 345)]
+    [InlineData("1,4,1,3,8.0,1.0,7.270,1,2.270/1.90/0.0", 0, true, 270, 15)]
+    [InlineData("1,4,3,1,8.0,1.90,7.180,1,2.180/1.0/0.0", 0, true, 0, 0)]
+    [InlineData("1,4,3,1,7.0,1.90,8.0,1,0.0/1.0/2.0", 2, false, 0, 0)]
+    public void WaterSplashesIntoABowlFromEverySideButBelow(string line, int end, bool splashes, int pointAngle, int splashAngle)
+    {
+        using var game = Start(line);
+        game.Turn(1);
+        var bowl = (PipeModeEnd)Pipe(end);
+        game.WaitUntil(() => bowl.isActive, what: "the water to reach the bowl");
+        static int Turn(float angle) => ((int)MathF.Round(angle) % 360 + 360) % 360;
+        Assert.Equal(splashes, bowl.waterEffect.IsPlaying);
+        if (splashes) Assert.Equal((pointAngle, splashAngle), (Turn(bowl.waterEffectPoint.Angle), Turn(bowl.waterEffect.Object.Angle)));
+    }
 }

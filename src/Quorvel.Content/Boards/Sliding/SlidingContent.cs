@@ -18,10 +18,28 @@ static class SlidingContent
     /// <summary>The mode's entry: a grid board with the hint route and the hollow and shadow of a lifted cell.</summary>
     public static GamePlayMode Mode(SceneObject background, SceneObject uiLayer)
     {
-        var board = new MovingBoardManager();
+        var board = new MovingBoardManager
+        {
+            blockStartAnimaTime = 0.5f,
+            blockAnimaDelay = 0.1f,
+            hintGuideDelay = 15,
+            MoveStartDistance = 0.1f,
+            AutoAlignmentDistance = 0.09f,
+            hintFingerMoveDura = 0.8f,
+        };
+        var route = new MovingHintRoute
+        {
+            centerOffest = 0.15f,
+            moveDuraTime = 1,
+            moveOffestTime = 0.3f,
+            arrowGroupOffestTime = 0.3f,
+            onceBlockArrowCount = 3,
+            movePathMode = PathMode.TopDown2D,
+            hintColor = Color.White,
+        };
         var entry = GridScene.Mode(GameMode.Moving, board, background, uiLayer);
         entry.managerObj.Holding(
-            new SceneObject("MovingHintSprites").Registered().With(new MovingHintRoute(), out board.hintRoute),
+            new SceneObject("MovingHintSprites").Registered().With(route, out board.hintRoute),
             new SceneObject("LeftHollow").With(new SpriteRenderer(CellSprites.Common("Hollow"), BoardLayers.Hollow)).Inactive()
                 .As(out board.leftHollow),
             new SceneObject("LiftShadow").With(new SpriteRenderer(CellSprites.Common("LiftShadow"), MovingBoardManager.LiftedOrder - 1))

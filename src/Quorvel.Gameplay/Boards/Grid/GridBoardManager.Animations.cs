@@ -3,7 +3,7 @@ namespace Quorvel.Gameplay;
 // Cells come onto the board in a sweep when a level starts, and shrink away when it ends.
 public abstract partial class GridBoardManager<T>
 {
-    const float blockStartAnimaTime = 0.5f, blockAnimaDelay = 0.1f, EndAnimaTime = 0.3f;
+    const float EndAnimaTime = 0.3f;
 
     /// <summary>Out of 100 starts, how many sweep line by line; and out of 5 of those, how many move their cells in.</summary>
     const int LineSweeps = 60, MoveIns = 4;
@@ -65,7 +65,7 @@ public abstract partial class GridBoardManager<T>
     }
 
     /// <summary>Moves a part in from where it stands.</summary>
-    static Tween StartAnimation_1(SceneObject part, Vector3 home) => part.TweenPosition(home, blockStartAnimaTime).Eased(Ease.OutExpo);
+    Tween StartAnimation_1(SceneObject part, Vector3 home) => part.TweenPosition(home, blockStartAnimaTime).Eased(Ease.OutExpo);
 
     /// <summary>Grows a part at its home from nothing, overshooting a little.</summary>
     Tween StartAnimation_2(SceneObject part, Vector3 home)

@@ -3,9 +3,6 @@ namespace Quorvel.Gameplay;
 // The board's dealings with the screen round it: the pointer, the buttons, the caption, the hint nudge and the celebration.
 public abstract partial class GridBoardManager<T>
 {
-    /// <summary>Seconds without progress before the hint button calls for attention.</summary>
-    const float hintGuideDelay = 15;
-
     const int LastLevelWithoutWinAd = 3;
 
     Routine? levelHintsGuideCoro;

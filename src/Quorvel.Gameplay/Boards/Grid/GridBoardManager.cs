@@ -16,6 +16,12 @@ public abstract partial class GridBoardManager<T> : MonoSingleton<T>, IBoardMana
 
     static readonly int[] RateLevels = [4, 10, 18, 30];
 
+    /// <summary>Seconds that a cell takes to come in at the start, and between two steps of the sweep that brings them.</summary>
+    public float blockStartAnimaTime = 0.5f, blockAnimaDelay = 0.1f;
+
+    /// <summary>Seconds without progress before the hint button calls for attention.</summary>
+    public float hintGuideDelay = 15;
+
     Action<int>? onLevelStart;
     SpriteRenderer boardBG = null!;
 

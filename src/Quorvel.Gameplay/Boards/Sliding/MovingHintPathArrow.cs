@@ -10,11 +10,12 @@ public sealed class MovingHintPathArrow(SpriteRenderer sprite) : Component
     public Func<Vector3, bool>? CheckBlockIsRight;
 
     /// <summary>Runs along the points again and again.</summary>
-    public void StartMove(Vector3[] points, float time, float startAngle) => Run(points, time, startAngle).Looped();
+    public void StartMove(Vector3[] points, float time, float startAngle, PathMode pathMode) =>
+        Run(points, time, startAngle, pathMode).Looped();
 
     /// <summary>Runs along the points once, and then hides, which frees the arrow for its pool.</summary>
-    public void StartMove2(Vector3[] points, float time, float startAngle) =>
-        Run(points, time, startAngle).OnComplete(() => Object.SetActive(false));
+    public void StartMove2(Vector3[] points, float time, float startAngle, PathMode pathMode) =>
+        Run(points, time, startAngle, pathMode).OnComplete(() => Object.SetActive(false));
 
     protected override void OnLateUpdate()
     {
@@ -23,10 +24,10 @@ public sealed class MovingHintPathArrow(SpriteRenderer sprite) : Component
 
     protected override void OnDisable() => Object.KillTweens();
 
-    Tween Run(Vector3[] points, float time, float startAngle)
+    Tween Run(Vector3[] points, float time, float startAngle, PathMode pathMode)
     {
         Object.KillTweens();
         (Object.Position, Object.Angle) = (points[0], startAngle);
-        return Object.TweenPath(points, time, curved: true, faceForward: true).Eased(Ease.Linear);
+        return Object.TweenPath(points, time, curved: true, pathMode).Eased(Ease.Linear);
     }
 }

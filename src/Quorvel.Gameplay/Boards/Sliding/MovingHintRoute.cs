@@ -17,6 +17,9 @@ public sealed class MovingHintRoute : Component
     public int onceBlockArrowCount = 3;
     public Color hintColor = Color.White;
 
+    /// <summary>How the arrows turn as they follow the route.</summary>
+    public PathMode movePathMode = PathMode.TopDown2D;
+
     GameObjectPool<SpriteRenderer> lines = null!, corners = null!;
     GameObjectPool<MovingHintPathArrow> hintArrowPool = null!;
     MovingBoardManager board = null!;
@@ -104,7 +107,7 @@ public sealed class MovingHintRoute : Component
             {
                 var arrow = hintArrowPool.Get();
                 arrow.Object.Scale = board.blockScale;
-                arrow.StartMove2(way, moveDuraTime * inHintPathPoint.Count, startAngle);
+                arrow.StartMove2(way, moveDuraTime * inHintPathPoint.Count, startAngle, movePathMode);
                 yield return Wait.Seconds(moveOffestTime);
             }
             yield return Wait.Seconds(arrowGroupOffestTime);

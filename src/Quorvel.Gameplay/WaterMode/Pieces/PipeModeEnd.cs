@@ -5,7 +5,7 @@ public sealed class PipeModeEnd : PipeModePipe
 {
     const float waterDelay = 0.2f, FillSeconds = 0.4f;
 
-    /// <summary>Degrees by which a splash from the side is aimed upward.</summary>
+    /// <summary>Degrees by which a splash from the side is turned, anticlockwise from the right and clockwise from the left.</summary>
     const float SplashLift = 15;
 
     public SpriteRenderer bowlWater = null!, endSprite = null!, flower = null!;
@@ -45,7 +45,7 @@ public sealed class PipeModeEnd : PipeModePipe
     void Splash(Pos_4 side)
     {
         waterEffectPoint.Angle = -Plumbing.AngleOf(side);
-        waterEffect.Object.Angle = side switch { Pos_4.Left => SplashLift, Pos_4.Right => -SplashLift, _ => 0 };
+        waterEffect.Object.Angle = side switch { Pos_4.Right => SplashLift, Pos_4.Left => 360 - SplashLift, _ => 0 };
         waterEffect.Play();
     }
 

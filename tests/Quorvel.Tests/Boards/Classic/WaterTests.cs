@@ -103,4 +103,25 @@ public class WaterTests
         game.Tap(1, 2).Board.TestHints();
         Assert.True(game.Settle().IsOpen(2, 2));
     }
+
+    /// <summary>Water at a place and of a size, in cell lengths, and the window that it opens on a hidden channel.</summary>
+    [Theory]
+    [InlineData(0.1f, -0.1f, 0.5f, 0.1f, -0.1f, 0.5f, 0.5f)]
+    [InlineData(0.5f, 0, 1, 0.25f, 0, 0.5f, 1)]
+    [InlineData(0, -0.6f, 0.6f, 0, -0.4f, 0.6f, 0.2f)]
+    [InlineData(1.2f, 0.3f, 0.3f, 1.2f, 0.3f, 0, 0)]
+    public void The_window_on_a_hidden_channel_is_the_part_of_the_water_within_its_cell(
+        float x, float y, float size, float windowX, float windowY, float width, float height)
+    {
+        using var game = ClassicGame.At(15).Settle();
+        var pipe = game.Board.InnerBlocks.OfType<CoveredBlock>().First(cell => cell.emptyMaskShow);
+        var (water, window) = (pipe.Object.Find("ColorBG")!, pipe.Object.InChildren<TransformSync>()!.Object);
+        (water.LocalPosition, water.LocalScale) = (new Vector3(x, y, 0) * QuorvelBlock.Length, new(size, size, 1));
+        game.Play.Frames(1);
+        Assert.Equal((windowX, windowY), (window.LocalPosition.X / QuorvelBlock.Length, window.LocalPosition.Y / QuorvelBlock.Length), Near);
+        Assert.Equal((width, height), (window.LocalScale.X, window.LocalScale.Y), Near);
+    }
+
+    static readonly IEqualityComparer<(float, float)> Near =
+        EqualityComparer<(float, float)>.Create((a, b) => Math.Abs(a.Item1 - b.Item1) < 1e-4f && Math.Abs(a.Item2 - b.Item2) < 1e-4f);
 }

@@ -6,7 +6,10 @@ namespace Quorvel.Gameplay;
 /// </summary>
 public sealed class TransformSync(SceneObject target) : Component
 {
-    static readonly Vector2 HalfCell = new(QuorvelBlock.Length / 2);
+    /// <summary>The cell's square, about its centre.</summary>
+    static readonly MyRect maskRect = new(Vector3.Zero, QuorvelBlock.Length, QuorvelBlock.Length);
+
+    readonly MyRect selfRect = new(Vector3.Zero, 0, 0);
 
     public void Hide() => Object.Scale = 0;
 
@@ -19,10 +22,21 @@ public sealed class TransformSync(SceneObject target) : Component
 
     void Sync()
     {
-        var (centre, half) = (target.LocalPosition.XY(), target.LocalScale.XY() * HalfCell);
-        var low = Vector2.Clamp(centre - half, -HalfCell, HalfCell);
-        var high = Vector2.Clamp(centre + half, -HalfCell, HalfCell);
-        Object.LocalPosition = ((low + high) / 2).WithZ();
-        Object.LocalScale = ((high - low) / QuorvelBlock.Length).WithZ(1);
+        var size = Vector2.Abs(target.LocalScale.XY()) * QuorvelBlock.Length;
+        selfRect.Update(target.LocalPosition.XY().WithZ(), size.X, size.Y);
+        switch (maskRect.CheckOtherBySelf(selfRect))
+        {
+            case MyRect.Apart:
+                selfRect.Update(selfRect.pos, 0, 0);
+                break;
+            case MyRect.Overlapping:
+                if (selfRect.right > maskRect.right) selfRect.SetRight(maskRect.right);
+                if (selfRect.left < maskRect.left) selfRect.SetLeft(maskRect.left);
+                if (selfRect.up > maskRect.up) selfRect.SetUp(maskRect.up);
+                if (selfRect.down < maskRect.down) selfRect.SetDown(maskRect.down);
+                break;
+        }
+        Object.LocalPosition = selfRect.pos;
+        Object.LocalScale = new(selfRect.width / QuorvelBlock.Length, selfRect.height / QuorvelBlock.Length, 1);
     }
 }
