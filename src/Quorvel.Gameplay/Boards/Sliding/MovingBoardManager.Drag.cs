@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvel.Gameplay;
 
 // A dragged cell follows the pointer along one axis towards a blank, and swaps with it on coming close. The drag then goes on
@@ -29,11 +31,12 @@ public sealed partial class MovingBoardManager
     public float CellSide => blockLength * blockScale;
 
     /// <summary>The inner cell whose place lies under a point of the board.</summary>
-    public QuorvelBlock? GetPointBlock(Vector2 position)
+    public bool TryGetPointBlock(Vector2 position, [NotNullWhen(true)] out QuorvelBlock? block)
     {
         const float half = BoardGeometry.boardLength / 2;
         var place = new IPoint((int)((half - position.Y) / CellSide) + 1, (int)((position.X + half) / CellSide) + 1);
-        return levelGrid.IsInner(place) ? BlockAt(place) : null;
+        block = levelGrid.IsInner(place) ? BlockAt(place) : null;
+        return block is not null;
     }
 
     void InputCheck()
@@ -57,7 +60,7 @@ public sealed partial class MovingBoardManager
     void Move(QuorvelBlock target)
     {
         if (isGuideing && GetCurGuideData()?.From != target.place) return;
-        hintRoute.LeaveOnlyArrows();
+        hintRoute.OnPlayStartMove();
         (curSelectBlock, nextMotion) = (target, null);
         relaTiveMotion = ReadPointer() - PointOf(target.place).XY();
         target.Object.GetOrAdd<SortingGroup>().SortingOrder = LiftedOrder;
@@ -81,22 +84,34 @@ public sealed partial class MovingBoardManager
     // The axis of the longer drag is tried first, and the vertical one when they are equal.
     BlockPositon? ChooseMotion(IPoint from, Vector2 motion)
     {
-        var across = TryMove(from, motion.X, BlockPositon.Right);
-        var upright = TryMove(from, motion.Y, BlockPositon.Up);
+        var across = TryMoveX(from, motion.X);
+        var upright = TryMoveY(from, motion.Y);
         return Math.Abs(motion.X) > Math.Abs(motion.Y) ? across ?? upright : upright ?? across;
     }
 
-    BlockPositon? TryMove(IPoint from, float distance, BlockPositon forward)
-    {
-        var side = distance > 0 ? forward : forward.Opposite();
-        return Math.Abs(distance) >= MoveStartDistance * CellSide && new Slide(from, from.Step(side)).IsAllowedOn(levelGrid) ? side : null;
-    }
+    /// <summary>The side to which a drag along x takes the cell: none when the drag is too short, or no blank lies there.</summary>
+    BlockPositon? TryMoveX(IPoint from, float x) => TryMove(from, x, x > 0 ? BlockPositon.Right : BlockPositon.Left);
+
+    /// <summary>The side to which a drag along y takes the cell, as <see cref="TryMoveX"/> does along x.</summary>
+    BlockPositon? TryMoveY(IPoint from, float y) => TryMove(from, y, y > 0 ? BlockPositon.Up : BlockPositon.Down);
+
+    BlockPositon? TryMove(IPoint from, float distance, BlockPositon side) =>
+        Math.Abs(distance) >= MoveStartDistance * CellSide && CanMove(from, side) ? side : null;
+
+    /// <summary>Whether the place beside the dragged cell's, on one side, can take it: whether it holds a blank.</summary>
+    bool CanMove(IPoint baseBlock, BlockPositon motion) => new Slide(baseBlock, baseBlock.Step(motion)).IsAllowedOn(levelGrid);
 
     void CompleteNextTarget(QuorvelBlock block, QuorvelBlock blank)
     {
         SwitchBlock(block, blank);
         nextMotion = null;
         leftHollow.SetActive(false);
+        OnMoveNextFinish();
+    }
+
+    /// <summary>A cell has come into a blank: it clicks, the water runs its new way, and the tutorial goes on.</summary>
+    void OnMoveNextFinish()
+    {
         AudioManager.Instance?.PlayAudio(AudioType.BlockClick);
         BoardColorUpdate();
         if (isGuideing) NextGuideStep();
@@ -116,7 +131,7 @@ public sealed partial class MovingBoardManager
         else block.Object.Position = PointOf(block.place);
     }
 
-    QuorvelBlock? BlankAt(Vector2 position) => GetPointBlock(position) is { isBlankBlock: true } blank ? blank : null;
+    QuorvelBlock? BlankAt(Vector2 position) => TryGetPointBlock(position, out var block) && block.isBlankBlock ? block : null;
 
     void SwitchBlock(QuorvelBlock a, QuorvelBlock b)
     {

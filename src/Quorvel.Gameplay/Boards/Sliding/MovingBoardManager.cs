@@ -64,10 +64,22 @@ public sealed partial class MovingBoardManager : GridBoardManager<MovingBoardMan
         return level?.Grid;
     }
 
+    // Nothing is hidden or shaded here: every channel shows from the start.
     private protected override void OnBlocksCreated(int line)
     {
-        foreach (var block in InnerBlocks.OfType<CoveredBlock>()) block.drakenMaskShow = block.emptyMaskShow = false;
+        HideAllBlockDraken();
+        SetBlockEmptyShow(false);
+    }
+
+    void HideAllBlockDraken()
+    {
+        foreach (var block in InnerBlocks.OfType<CoveredBlock>()) block.drakenMaskShow = false;
         foreach (var piece in multiShows) piece.drakenMaskShow = false;
+    }
+
+    void SetBlockEmptyShow(bool shown)
+    {
+        foreach (var block in InnerBlocks.OfType<CoveredBlock>()) block.emptyMaskShow = shown;
     }
 
     private protected override void OnLevelStart(int level)

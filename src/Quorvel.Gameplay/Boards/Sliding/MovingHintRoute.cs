@@ -27,6 +27,9 @@ public sealed class MovingHintRoute : Component
     Dictionary<IPoint, int> inHintPathPoint = [];
     bool isHinting, haveHintSprite, isDrawable;
 
+    /// <summary>The routine that sends the arrows.</summary>
+    Routine? HintArrowStartCoro;
+
     /// <summary>A level gives one hint, which stays until the level ends. A route that cannot be drawn gives none.</summary>
     public bool CanShow => !isHinting && isDrawable;
 
@@ -41,11 +44,13 @@ public sealed class MovingHintRoute : Component
     public void Show(MovingBoardManager on)
     {
         if (!CanShow) return;
+        HideHint();
         (board, isHinting, haveHintSprite) = (on, true, true);
-        StartRoutine(SendArrows(GetHintAllPath()));
+        StartArrowMove(GetHintAllPath());
     }
 
-    public void LeaveOnlyArrows()
+    /// <summary>The player has begun to drag: the ribbon goes, and the arrows stay.</summary>
+    public void OnPlayStartMove()
     {
         haveHintSprite = false;
         lines.Hide();
@@ -54,8 +59,8 @@ public sealed class MovingHintRoute : Component
 
     public void HideHint()
     {
-        StopRoutines();
-        LeaveOnlyArrows();
+        HintArrowStartCoro?.Stop();
+        OnPlayStartMove();
         hintArrowPool.Hide();
     }
 
@@ -98,26 +103,35 @@ public sealed class MovingHintRoute : Component
         (piece.Object.Position, piece.Object.Scale, piece.Object.Angle, piece.Color) = (centre, board.blockScale, -clockwise, hintColor);
     }
 
-    IEnumerator<Wait> SendArrows(Vector3[] way)
+    /// <summary>Sends arrows along the way without end, in groups, each taking its time for every place between the ends.</summary>
+    void StartArrowMove(Vector3[] pathPoints)
     {
-        var startAngle = Maths.AngleOf(hintPath[0].SideToward(hintPath[1]).Direction());
-        while (true)
+        var (time, startAngle) = (moveDuraTime * inHintPathPoint.Count, Maths.AngleOf(hintPath[0].SideToward(hintPath[1]).Direction()));
+        HintArrowStartCoro = StartRoutine(Send());
+
+        IEnumerator<Wait> Send()
         {
-            for (var sent = 0; sent < onceBlockArrowCount; sent++)
+            while (true)
             {
-                var arrow = hintArrowPool.Get();
-                arrow.Object.Scale = board.blockScale;
-                arrow.StartMove2(way, moveDuraTime * inHintPathPoint.Count, startAngle, movePathMode);
-                yield return Wait.Seconds(moveOffestTime);
+                for (var sent = 0; sent < onceBlockArrowCount; sent++)
+                {
+                    var arrow = hintArrowPool.Get();
+                    arrow.Object.Scale = board.blockScale;
+                    arrow.StartMove2(pathPoints, time, startAngle, movePathMode);
+                    yield return Wait.Seconds(moveOffestTime);
+                }
+                yield return Wait.Seconds(arrowGroupOffestTime);
             }
-            yield return Wait.Seconds(arrowGroupOffestTime);
         }
     }
 
-    bool IsLitAt(Vector3 point) => haveHintSprite || board.GetPointBlock(point.XY()) is { } block && IsRightBlock(block);
+    bool IsLitAt(Vector3 point) => haveHintSprite || board.TryGetPointBlock(point.XY(), out var block) && IsRightBlock(block);
 
     bool IsRightBlock(QuorvelBlock block) =>
         block.type == BlockType.Pipe && inHintPathPoint.TryGetValue(block.place, out var index)
-        && block[block.place.SideToward(hintPath[index - 1])].canInPut
-        && block[block.place.SideToward(hintPath[index + 1])].canInPut;
+        && BlockInterfaceInputCheck(block, block.place.SideToward(hintPath[index - 1]))
+        && BlockInterfaceInputCheck(block, block.place.SideToward(hintPath[index + 1]));
+
+    /// <summary>Whether a cell takes water in on one side.</summary>
+    static bool BlockInterfaceInputCheck(QuorvelBlock block, BlockPositon side) => block[side].canInPut;
 }
