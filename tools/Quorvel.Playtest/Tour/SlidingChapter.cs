@@ -1,13 +1,19 @@
 namespace Quorvel.Playtest;
 
-/// <summary>The sliding mode: its tutorial, a drag, the hint before and after the first moves, and a big board.</summary>
+/// <summary>
+/// The sliding mode: its tutorial, a drag, the hint before and after the first moves, a big board, and boards whose water runs
+/// through a pool, a big flower, a one-way pipe and a pair of outlets.
+/// </summary>
 sealed class SlidingChapter : ITourChapter
 {
-    const int MiddlingLevel = 43, BigLevel = 866;
+    const int MiddlingLevel = 43, BigLevel = 866, PoolLevel = 24, BigFlowerLevel = 115, OneWayLevel = 126, OutletLevel = 88;
+
+    /// <summary>Seconds into a level's start, when its cells are still coming in.</summary>
+    const float MidStart = 0.45f;
 
     public void Play(Tour tour)
     {
-        using var game = Playing.At(GameMode.Moving, 1, progress: () => ShareClass.hintCount = 3, setup: tour.Setup);
+        using var game = Playing.At(GameMode.Moving, 1, progress: () => ShareClass.hintCount = 5, setup: tour.Setup);
         var board = MovingBoardManager.Instance;
         game.WaitUntil(() => game.Find("FingerPoint").Position.X is > 0.8f and < 2.2f);
         tour.Shot("sliding-1");
@@ -37,5 +43,28 @@ sealed class SlidingChapter : ITourChapter
         SlidingPlayer.Make(game, SlidingPlayer.Solution()[..^2]);
         game.Wait(3);
         tour.Shot("sliding-6x6");
+
+        board.TryGotoLevel(PoolLevel);
+        game.Wait(MidStart);
+        tour.Shot("sliding-pool-coming-in");
+        AllButTheLastMove(tour, game, "sliding-pool");
+        AllButTheLastMove(tour, game, "sliding-big-flower", BigFlowerLevel);
+        AllButTheLastMove(tour, game, "sliding-outlets", OutletLevel);
+
+        board.TryGotoLevel(OneWayLevel);
+        game.Wait(3);
+        game.Tap(GameHintBtn.Name);
+        game.Wait(2);
+        tour.Shot("sliding-one-way-hint");
+    }
+
+    /// <summary>Plays a level up to its last move, when the water has run as far as it can.</summary>
+    static void AllButTheLastMove(Tour tour, Playing game, string shot, int? level = null)
+    {
+        if (level is { } number) MovingBoardManager.Instance.TryGotoLevel(number);
+        game.Wait(3);
+        SlidingPlayer.Make(game, SlidingPlayer.Solution()[..^1]);
+        game.Wait(3);
+        tour.Shot(shot);
     }
 }

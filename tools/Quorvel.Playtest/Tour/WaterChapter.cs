@@ -5,6 +5,10 @@ sealed class WaterChapter : ITourChapter
 {
     const int EveryKindLevel = 132;
 
+    /// <summary>Three starts that pour into bowls from the left, the right and the top, once the one straight askew is turned.</summary>
+    const string Splashes = "1,4,4,6,8.0,0.0,0.0,0.0,0.0,0.0,1.0,0.0,0.0,0.0,0.0,0.0,7.180,0.0,0.0,8.0,1.0,7.270,7.90,1.90,8.0,0.0,0.0,0.0,"
+        + "3,18.90/19.90/20.0,17.270/16.90/15.0,12.180/6.0/0.0";
+
     public void Play(Tour tour)
     {
         using (var game = Playing.At(GameMode.Plumber, 1, setup: tour.Setup))
@@ -34,6 +38,20 @@ sealed class WaterChapter : ITourChapter
             game.WaitForDialog<PipeModeEndDialog>();
             game.Wait(1);
             tour.Shot("water-won");
+        }
+
+        var splashes = tour.Setup with
+        {
+            Adapt = host => tour.Setup.Adapt(host) with
+            {
+                ReadAsset = path => path == ShareKey.PipeModeLevelsPath ? Splashes : tour.Setup.Adapt(host).ReadAsset(path),
+            },
+        };
+        using (var game = Playing.At(GameMode.Plumber, 1, setup: splashes))
+        {
+            WaterPlayer.Turn(game, WaterPlayer.Board.GetPipe(new(2, 4))!);
+            game.WaitUntil(() => WaterPlayer.Board.levelData!.Cells.Select(WaterPlayer.Board.GetPipe).OfType<PipeModeEnd>().All(end => end.isActive));
+            tour.Shot("water-splashes");
         }
     }
 }
