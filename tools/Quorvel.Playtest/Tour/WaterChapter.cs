@@ -51,6 +51,7 @@ sealed class WaterChapter : ITourChapter
         {
             WaterPlayer.Turn(game, WaterPlayer.Board.GetPipe(new(2, 4))!);
             game.WaitUntil(() => WaterPlayer.Board.levelData!.Cells.Select(WaterPlayer.Board.GetPipe).OfType<PipeModeEnd>().All(end => end.isActive));
+            game.Wait(0.2f);
             tour.Shot("water-splashes");
         }
     }
