@@ -16,7 +16,7 @@ public class RoomVisitTests : RoomTests
         game.Tap(entry);
         game.Frames(2);
         Assert.NotEqual(rest, Playing.PlaceOf(entry));
-        Assert.Contains("Unlocks after level 10.", game.Texts);
+        Assert.Contains("Level 10 unlocks this.", game.Texts);
         game.Wait(1);
         Assert.True(Vector2.Distance(rest, Playing.PlaceOf(entry)) < 0.1f);
         Assert.True(game.Sees("RoomEntry/Lock"));

@@ -12,7 +12,7 @@ sealed partial class RoomPanel
     SceneObject BuildWarehouse() => Window(warehouse, Rows(), () => RoomFlowerRows.Warehouse(manager))
         .Holding(Note("Icons/Crate", "RoomNoneStored").As(out warehouse.noRowsNote));
 
-    SceneObject BuildPots() => Grid(Pots, columns: 4, height: 252).Holding(Note("Pots/0", "RoomNoFlower").As(out Pots.noRowsNote));
+    SceneObject BuildPots() => Grid(Pots, columns: 3, height: 252).Holding(Note("Pots/0", "RoomNoFlower").As(out Pots.noRowsNote));
 
     SceneObject BuildProps()
     {
