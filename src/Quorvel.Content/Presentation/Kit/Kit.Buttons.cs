@@ -26,6 +26,10 @@ public static partial class Kit
     public static SceneObject Button(Tone tone, float width, float height, Action? clicked, params IEnumerable<SceneObject?> face) =>
         Plate(KitArt.WideButton(tone), width, height, clicked, Row(height * 0.12f, face));
 
+    /// <summary>A coin price as the shop writes it: the amount, then a coin.</summary>
+    public static SceneObject CoinPrice(TextStyle style, float coinSide, out Label amount, float maxWidth) =>
+        Row(coinSide * 0.1f, InlineLabel("", style, out amount, maxWidth), Picture(KitArt.Coin, coinSide)).Named("Price");
+
     /// <summary>A wide button with a coin, or another currency, and an amount.</summary>
     public static SceneObject PriceButton(
         Tone tone, Action? clicked, out Label price, float width = 380, float height = 130, Sprite? currency = null) =>

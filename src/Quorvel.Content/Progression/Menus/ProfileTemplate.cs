@@ -68,8 +68,7 @@ static class ProfileTemplate
         // The price takes taps on the whole cell, so a picture is tried on wherever it is touched.
         var price = Kit.Pill(168, 54, Palette.Wood).Named("PriceBtn").With(new Button(cell.OnBuyBtn), out cell.btn).Clicking().Holding(
             new SceneObject("Reach").Sized(CellSize.X, CellSize.Y).At(0, 76).With(new HitArea()),
-            Kit.Row(2, Kit.Picture(KitArt.Coin, 46),
-                Kit.InlineLabel("", new(32, Color.White, Palette.WoodDark), out cell.butBtnText, 108)));
+            Kit.CoinPrice(new(34, Color.White, Palette.WoodDark), 44, out cell.butBtnText, 104));
         var inFrame = new SceneObject("Portrait").Sized(176, 176)
             .Holding(Kit.Glyph(Icon.Person, 92, Palette.Sand), Kit.Picture(null, 176, out cell.picture));
         return Kit.Card(CellSize.X, CellSize.Y).With(cell).With(new Button(cell.Select), out cell.selectBtn).Clicking().Holding(

@@ -55,7 +55,7 @@ static class ShopTemplate
     static SceneObject Buttons(ShopDialog shop, CollectGoldCoins videoCoins)
     {
         var buy = Kit.Button(Tone.Green, 400, 146, shop.ShoppingItem,
-            Kit.Glyph(Icon.Gift, 78), Kit.InlineLabel("", TextStyle.On(Tone.Green), out shop.price, 140), Kit.Picture(KitArt.Coin, 80));
+            Kit.Glyph(Icon.Gift, 78), Kit.CoinPrice(TextStyle.On(Tone.Green), 80, out shop.price, 140));
         var video = Kit.Button(Tone.Amber, 400, 146, videoCoins.PlayOnShop,
             Kit.Glyph(Icon.Video, 78), Kit.InlineLabel($"+{ShopDialog.VideoCoins}", TextStyle.On(Tone.Amber), out _, 150),
             Kit.Picture(KitArt.Coin, 80));

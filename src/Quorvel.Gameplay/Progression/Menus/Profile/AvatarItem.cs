@@ -18,7 +18,7 @@ public sealed class AvatarItem : Component
     public void Init(ProfilePicker page, int index)
     {
         (window, idx) = (page, index);
-        (picture.Sprite, butBtnText.Text) = (page.Entries[idx].sprite, $"x{page.Entries[idx].i}");
+        (picture.Sprite, butBtnText.Text) = (page.Entries[idx].sprite, $"{page.Entries[idx].i}");
     }
 
     public void UpdateState()
