@@ -18,7 +18,7 @@ static class GreenhouseViews
         Daylight(art, "#8fc8f7", "#e0d8fa", "#ffe9ea");
         Country(art, hills: "#c6b6e8", grove: "#fbbcd4", grass: "#bce690");
         FramingTrees(art, () => art.Tree("#f998bd", "#fff4f8"));
-        Flurry(art, 130, 0, "#ffb4d0");
+        FallingSpecks(art, 130, 0, "#ffb4d0");
     }
 
     public static void Seaside(Landscaper art)
@@ -39,7 +39,7 @@ static class GreenhouseViews
         Clouds(art, "#ffe8d4", "#f9b8a4");
         Country(art, hills: "#e9a088", grove: "#f0a55a", grass: "#e6c25c");
         FramingTrees(art, () => art.Tree("#ea7434"));
-        Flurry(art, 50, 600, "#e8682c");
+        FallingSpecks(art, 50, 600, "#e8682c");
     }
 
     public static void Winter(Landscaper art)
@@ -49,7 +49,7 @@ static class GreenhouseViews
         art.Hills("#ffffff", "#dceafa", 200, 1170, 1200, 1180, 1215, 1175);
         art.PutAll(() => art.Pine("#3f9478", snowy: true), (660, 1240, 0.6f), (280, 1250, 0.7f), (840, 1290, 0.9f));
         FramingTrees(art, () => art.Pine("#3f9478", snowy: true));
-        Flurry(art, 220, Landscaper.Top, Color.White);
+        FallingSpecks(art, 220, Landscaper.Top, Color.White);
     }
 
     public static void Night(Landscaper art)
@@ -83,5 +83,5 @@ static class GreenhouseViews
         art.PutAll(tree, (120, 1320, 0.95f), (980, 1330, 1.05f), (-70, 1380, 1.8f), (1180, 1370, 1.65f));
 
     /// <summary>Snow, petals or leaves in the air.</summary>
-    static void Flurry(Landscaper art, int count, float top, Color color) => art.Strew(count, top, Sill, () => art.Dot(0, 0, 5, color));
+    static void FallingSpecks(Landscaper art, int count, float top, Color color) => art.Strew(count, top, Sill, () => art.Dot(0, 0, 5, color));
 }
