@@ -29,9 +29,9 @@ var count = new Option<int>("--count") { Description = "How many kills.", Defaul
 var kills = new Command("kills", "Kill the game at random moments while it saves, and check that nothing is lost.") { count, seed };
 kills.SetAction(given => KillRun.Report(Math.Max(given.GetValue(count), 1), given.GetValue(seed)) ? 0 : 1);
 
-var (dataDir, done) = (new Argument<string>("folder"), new Argument<int>("done"));
-var victim = new Command(KillRun.VictimCommand) { Arguments = { dataDir, done }, Hidden = true };
-victim.SetAction(given => KillRun.WriteUntilKilled(given.GetValue(dataDir)!, given.GetValue(done)));
+var (dataDir, done, changes) = (new Argument<string>("folder"), new Argument<int>("done"), new Argument<string>("changes"));
+var victim = new Command(KillRun.VictimCommand) { Arguments = { dataDir, done, changes }, Hidden = true };
+victim.SetAction(given => KillRun.WriteUntilKilled(given.GetValue(dataDir)!, given.GetValue(done), given.GetValue(changes)!));
 
 var bench = new Command("bench", "Time the heaviest screens in the window.") { only };
 bench.SetAction(given => Bench.Run(given.GetValue(only)!));

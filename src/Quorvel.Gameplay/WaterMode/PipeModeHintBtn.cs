@@ -18,8 +18,7 @@ public sealed class PipeModeHintBtn : Component
         if ((Clock.Now - lastUse).Duration() < cd) return;
         lastUse = Clock.Now;
         if (GameManager.boardManager is not { } board || !board.CanHints()) return;
-        if (DataManager.Instance.TryReduceCoin(Price)) board.Hints();
-        else HelpsFunction.TryShowRewardAD(GrantAfterVideo);
+        if (!DataManager.Instance.TryBuy(Price, board.Hints)) HelpsFunction.TryShowRewardAD(GrantAfterVideo);
     }
 
     protected override void OnUpdate()

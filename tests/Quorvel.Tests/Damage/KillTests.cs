@@ -4,10 +4,12 @@ public sealed class KillTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel");
 
-    [Fact]
-    public void AGameKilledWhileItSavesStartsAgainWithItsProgress()
+    [Theory]
+    [InlineData(KillRun.Changes)]
+    [InlineData(KillRun.Buying)]
+    public void AGameKilledWhileItSavesStartsAgainWithItsProgress(string changes)
     {
-        var run = new KillRun(folder, seed: 1);
+        var run = new KillRun(folder, seed: 1, changes);
         for (var kill = 0; kill < 3; kill++) run.KillAndCheck();
     }
 

@@ -6,36 +6,44 @@ namespace Quorvel.Playtest;
 /// Kills a game that is writing progress to disk, again and again on the same folder. After each kill the game must start,
 /// with every change whose write had returned, and with the one that was under way either whole or not at all.
 /// </summary>
-public sealed class KillRun(DirectoryInfo folder, int seed)
+public sealed class KillRun(DirectoryInfo folder, int seed, string caseName = KillRun.Changes)
 {
+    public const string Changes = "changes", Buying = "purchases";
+
+    /// <summary>What the victim may do, by name: progress of every kind, or purchases.</summary>
+    public static readonly IReadOnlyDictionary<string, IKillCase> Cases =
+        new Dictionary<string, IKillCase> { [Changes] = new LedgerCase(), [Buying] = new Purchases() };
+
     /// <summary>The command that the process to be killed runs.</summary>
     public const string VictimCommand = "write-until-killed";
 
     const int KillsPerFolder = 10, LongestLifeMs = 400;
 
     readonly Random dice = new(seed);
-    int saved;
+    int saved, kills;
 
     /// <summary>Kills that left a temporary file, and so fell in the very middle of a write.</summary>
     public int TornWrites { get; private set; }
 
     List<DateTime> Leftovers => [.. folder.GetFiles("*.tmp").Select(file => file.LastWriteTimeUtc)];
 
-    /// <summary>Prints each failure and a total; true when there was none.</summary>
+    /// <summary>Prints each failure and a total; true when there was none. The folders take turns between the cases.</summary>
     public static bool Report(int kills, int seed)
     {
-        var (survived, torn) = (0, 0);
+        var (survived, torn, buying) = (0, 0, 0);
         var folders = Enumerable.Range(0, kills).Chunk(KillsPerFolder);
         Parallel.ForEach(folders, new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) }, numbers =>
         {
             var folder = Directory.CreateTempSubdirectory("quorvel");
-            var run = new KillRun(folder, seed + numbers[0]);
+            var caseName = Cases.Keys.ElementAt(numbers[0] / KillsPerFolder % Cases.Count);
+            var run = new KillRun(folder, seed + numbers[0], caseName);
             try
             {
                 foreach (var _ in numbers)
                 {
                     run.KillAndCheck();
                     Interlocked.Increment(ref survived);
+                    if (caseName == Buying) Interlocked.Increment(ref buying);
                 }
                 folder.Delete(recursive: true);
             }
@@ -45,19 +53,21 @@ public sealed class KillRun(DirectoryInfo folder, int seed)
             }
             Interlocked.Add(ref torn, run.TornWrites);
         });
-        Console.WriteLine($"kills: {survived}/{kills} survived, {torn} of them in the middle of a write");
+        Console.WriteLine($"kills: {survived}/{kills} survived, {buying} of them while buying, {torn} in the middle of a write");
         return survived == kills;
     }
 
     /// <summary>The victim's life: a launch that makes a change in every frame, and prints how many are safely on disk.</summary>
-    public static void WriteUntilKilled(string path, int done)
+    public static void WriteUntilKilled(string path, int done, string caseName)
     {
         var game = new Playing(new() { Folder = new DiskFolder(path) });
+        var changes = Cases[caseName];
+        if (done == 0) changes.Begin();
 
         // The end of the input means that whoever was to kill this process has died first.
         for (var orphaned = Task.Run(Console.In.ReadToEnd); !orphaned.IsCompleted; game.Frames())
         {
-            Ledger.MakeChange(done);
+            changes.MakeChange(done);
             Console.WriteLine(++done);
         }
     }
@@ -70,10 +80,7 @@ public sealed class KillRun(DirectoryInfo folder, int seed)
         if (Leftovers.Except(earlier).Any()) TornWrites++;
 
         using var game = new Playing(new() { Folder = new DiskFolder(folder.FullName) }).Enter();
-        var found = Ledger.Read();
-        saved = found.SequenceEqual(Ledger.After(confirmed + 1)) ? confirmed + 1 : confirmed;
-        if (!found.SequenceEqual(Ledger.After(saved)))
-            throw new PlayFailure($"The files hold {string.Join(' ', found)} in place of {string.Join(' ', Ledger.After(saved))}.");
+        saved = Cases[caseName].Check(confirmed, ++kills);
         if (folder.GetFiles("*.bad*") is [var damaged, ..]) throw new PlayFailure($"The kill damaged {damaged.Name}.");
         if (game.Errors.FirstOrDefault() is { } error) throw new PlayFailure(error);
     }
@@ -81,7 +88,7 @@ public sealed class KillRun(DirectoryInfo folder, int seed)
     /// <summary>Returns the number of changes that the victim had confirmed.</summary>
     int KillAtRandom()
     {
-        string[] arguments = [typeof(KillRun).Assembly.Location, VictimCommand, folder.FullName, $"{saved}"];
+        string[] arguments = [typeof(KillRun).Assembly.Location, VictimCommand, folder.FullName, $"{saved}", caseName];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         var first = victim.StandardOutput.ReadLine();
         var rest = victim.StandardOutput.ReadToEndAsync();

@@ -23,11 +23,18 @@ public abstract class DecorationWindow(FlowerRoomManager manager) : RoomListWind
     {
         var offer = datas[index];
         var inCoins = IsCoinPrice(offer);
-        if (inCoins ? Data.TryReduceCoin(offer.i) : Data.TryReduceOxygen(offer.f)) Grant(index);
+        var bought = inCoins ? Data.TryBuy(offer.i, () => Grant(index)) : Data.TryReduceOxygen(offer.f);
+        // Oxygen lives in the room's file with the decorations, so the save that grants one writes both.
+        if (bought && !inCoins) Grant(index);
+        if (bought) ShowBought();
         else DialogManager.Instance.TextPrompt(inCoins ? GameText.NoEnoughCoinTip : GameText.NoEnoughOxygenTip);
     }
 
-    public void ADGet(int index) => RoomVideo.Offer(() => Grant(index));
+    public void ADGet(int index) => RoomVideo.Offer(() =>
+    {
+        Grant(index);
+        ShowBought();
+    });
 
     protected abstract void MarkOwned(int index);
 
@@ -37,8 +44,12 @@ public abstract class DecorationWindow(FlowerRoomManager manager) : RoomListWind
     {
         MarkOwned(index);
         Choose(index);
-        // Coins are gone and a video is watched for good, so what they bought must not wait for the next save.
+        // Coins are taken and a video is watched for good, so what they bought must not wait for the room's next save.
         FlowerRoomManager.Save();
+    }
+
+    void ShowBought()
+    {
         manager.UpdateCoinNum();
         manager.UpdateOxygenText();
         RefreshRows();

@@ -38,6 +38,22 @@ public sealed partial class DataManager
         return true;
     }
 
+    /// <summary>
+    /// Pays <paramref name="price"/> coins for what <paramref name="grant"/> gives, or returns false when they are too few.
+    /// The purchase is written before the balance, in the same write when both live in the shop's file, so that a kill
+    /// between two writes may give the purchase away but never takes the coins for nothing.
+    /// </summary>
+    public bool TryBuy(int price, Action grant)
+    {
+        if (GetCoin() < price) return false;
+        ShopStore.Batch(() =>
+        {
+            grant();
+            WriteCoins(GetCoin() - price);
+        });
+        return true;
+    }
+
     /// <summary>For debugging: replaces the balance.</summary>
     public void SetCoin(int num)
     {

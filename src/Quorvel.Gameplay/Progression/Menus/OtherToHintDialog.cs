@@ -27,8 +27,6 @@ public sealed class OtherToHintDialog : Dialog
 
     void Buy(int price, Action? grant)
     {
-        if (!Till.TryCharge(price)) return;
-        grant?.Invoke();
-        Hide();
+        if (Till.TryBuy(price, () => grant?.Invoke())) Hide();
     }
 }

@@ -3,10 +3,10 @@ namespace Quorvel.Gameplay;
 /// <summary>Where the menus take the player's coins.</summary>
 static class Till
 {
-    /// <summary>Takes a price from the balance, or says in a toast that there is not enough.</summary>
-    public static bool TryCharge(int price)
+    /// <summary>Buys what <paramref name="grant"/> gives, or says in a toast that there are not enough coins.</summary>
+    public static bool TryBuy(int price, Action grant)
     {
-        if (DataManager.Instance.TryReduceCoin(price)) return true;
+        if (DataManager.Instance.TryBuy(price, grant)) return true;
         DialogManager.Instance.TextPrompt(GameText.NoEnoughCoinTip);
         return false;
     }

@@ -57,8 +57,7 @@ public sealed partial class PipeModeBoardManager
             dialog.Hide();
         }
 
-        if (DataManager.Instance.TryReduceCoin(ContinuePrice)) Grant();
-        else HelpsFunction.TryShowRewardAD(Grant);
+        if (!DataManager.Instance.TryBuy(ContinuePrice, Grant)) HelpsFunction.TryShowRewardAD(Grant);
     }
 
     static PipeModeEndDialog ShowEndDialog(bool isWon)

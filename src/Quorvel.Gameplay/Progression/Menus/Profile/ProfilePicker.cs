@@ -45,8 +45,7 @@ public abstract class ProfilePicker : Component
     public void OnClaimBtn()
     {
         var idx = curSelectItemIdx;
-        if (IsOwned(idx) || idx == Worn || !Till.TryCharge(Entries[idx].i)) return;
-        Unlock(idx);
+        if (IsOwned(idx) || idx == Worn || !Till.TryBuy(Entries[idx].i, () => Unlock(idx))) return;
         Select(idx);
     }
 

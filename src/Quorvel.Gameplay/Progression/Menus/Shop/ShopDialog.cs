@@ -67,10 +67,10 @@ public sealed class ShopDialog : Dialog
             DialogManager.Instance.TextPrompt(GameText.ShopClearTip);
             return;
         }
-        if (!Till.TryCharge(curPrice)) return;
+        var idx = 0;
+        if (!Till.TryBuy(curPrice, () => idx = DataManager.Instance.AddItemCount_Random(tab.Type))) return;
         AudioManager.Instance?.PlayAudio(AudioType.GetItem);
         UpdateCoin();
-        var idx = DataManager.Instance.AddItemCount_Random(tab.Type);
         AnalyticsManager.Shop(tab.Type, idx);
         shopingBuf = () => tab.Cells[idx].toggle.IsOn = true;
         ShowGetItem(idx);
