@@ -62,7 +62,7 @@ sealed class PipeLayer(WaterBrief brief, Dice dice)
     PipeModeWater? Open(PipeModePipeType kind, string extra)
     {
         var cell = new IPoint(dice.Below(brief.Rows), dice.Below(brief.Cols));
-        var jet = new PipeModeWater(cell, Plumbing.Facing(dice.Below(4) * 90), default);
+        var jet = new PipeModeWater(cell, Plumbing.GetIFacePos(dice.Below(4), 0), default);
         if (level[cell].type != None || !CanEnter(jet) || (walked is [.., var last] && Distance(last, cell) < 3)) return null;
         Put(cell, new(kind, Plumbing.AngleOf(jet.Direction), extra));
         walked.Add(cell);
@@ -120,7 +120,7 @@ sealed class PipeLayer(WaterBrief brief, Dice dice)
         {
             var (index, cell) = dice.Pick(straights);
             var entry = Enumerable.Range(0, 4).Select(turns => turns * 90)
-                .First(angle => IPoint.GetPoint(cell, Plumbing.Facing(angle)) == path[index - 1]);
+                .First(angle => IPoint.GetPoint(cell, Plumbing.GetIFacePos(0, angle)) == path[index - 1]);
             var changed = (PipeModeWaterColor)(((int)color + dice.Between(1, 2)) % 3);
             Put(cell, new(PipeModePipeType.Color, entry, $"{(int)color}/{(int)changed}"));
             color = changed;

@@ -41,10 +41,25 @@ public sealed class FlowerRoomBGItem(DecorationWindow window) : RoomListRow
     protected override void UpdateDyMsg()
     {
         var owned = window.Owns(itemIdx);
-        toggle.Interactable = owned;
+        if (owned) UnLock();
+        else Lock();
         toggle.SetWithoutNotice(owned && window.Chosen == itemIdx);
-        lockMark.SetActive(!owned);
-        adBtn.SetActive(!owned && Offer.b);
-        getBtn.SetActive(!owned && !Offer.b);
+    }
+
+    /// <summary>Offers the decoration for its price, or for a video when its offer says so.</summary>
+    void Lock()
+    {
+        toggle.Interactable = false;
+        lockMark.SetActive(true);
+        adBtn.SetActive(Offer.b);
+        getBtn.SetActive(!Offer.b);
+    }
+
+    void UnLock()
+    {
+        toggle.Interactable = true;
+        lockMark.SetActive(false);
+        adBtn.SetActive(false);
+        getBtn.SetActive(false);
     }
 }

@@ -64,18 +64,27 @@ public sealed partial class PipeModeBoardManager
 
     void CreatePipes(PipeModeLevelData level)
     {
-        var (grid, cellSize) = (new Vector2(level.col, level.row), boardHeight / level.row);
-        wall.Fit(grid, cellSize);
         pipeFactory.Hide();
         pipes.Clear();
         foreach (var cell in level.Cells.Where(cell => level[cell].type != PipeModePipeType.None))
         {
             pipes[cell] = pipeFactory.GetPipe(level[cell].type);
-            pipes[cell].Object.At((new Vector2(cell.col + 0.5f, cell.row + 0.5f) - grid / 2) * cellSize).Scaled(cellSize / pipeLength);
         }
+        ParseBoardMsg(level);
 
         pipeFactory.ClearNotUse();
         (starts, ends) = ([.. pipes.Values.OfType<PipeModeStart>()], [.. pipes.Values.OfType<PipeModeEnd>()]);
+    }
+
+    /// <summary>Sizes the cells by the rows alone, and centres the grid and its wall on the board.</summary>
+    void ParseBoardMsg(PipeModeLevelData level)
+    {
+        var (grid, cellSize) = (new Vector2(level.col, level.row), boardHeight / level.row);
+        wall.Fit(grid, cellSize);
+        foreach (var (cell, pipe) in pipes)
+        {
+            pipe.Object.At((new Vector2(cell.col + 0.5f, cell.row + 0.5f) - grid / 2) * cellSize).Scaled(cellSize / pipeLength);
+        }
     }
 
     void OnLevelStart(PipeModeLevelData level)

@@ -7,8 +7,8 @@ public static class Plumbing
 {
     static readonly Pos_4[] clockwise = [Pos_4.Up, Pos_4.Right, Pos_4.Down, Pos_4.Left];
 
-    /// <summary>Where the side that faces up at angle 0 faces at this angle.</summary>
-    public static Pos_4 Facing(int angle) => clockwise[(angle / 90) & 3];
+    /// <summary>Where an opening of a turned piece faces: 0 to 3 for the openings that face up, right, down and left at angle 0.</summary>
+    public static Pos_4 GetIFacePos(int opening, int angle) => clockwise[((angle + opening * 90) / 90) & 3];
 
     /// <summary>The angle at which the side that faces up at angle 0 faces this way.</summary>
     public static int AngleOf(Pos_4 side) => Array.IndexOf(clockwise, side) * 90;
@@ -40,7 +40,7 @@ public static class Plumbing
 
     /// <summary>The water that a Start gives out.</summary>
     public static PipeModeWater JetFrom(this PipeModeLevelData level, IPoint start) =>
-        new(start, Facing(level[start].initAngle), level[start].StartColor);
+        new(start, GetIFacePos(0, level[start].initAngle), level[start].StartColor);
 
     /// <summary>Whether the jet runs into an End that takes it.</summary>
     public static bool Fills(this PipeModeLevelData level, PipeModeWater jet) =>
@@ -51,10 +51,10 @@ public static class Plumbing
     {
         var piece = level[jet.Target];
         var entry = GetIFace(jet.EntrySide, angle);
-        if (piece.type == Delivery) return entry == 0 ? new(piece.Partner, Facing(level[piece.Partner].initAngle), jet.Color) : null;
+        if (piece.type == Delivery) return entry == 0 ? new(piece.Partner, GetIFacePos(0, level[piece.Partner].initAngle), jet.Color) : null;
         if (piece.type.LinkOf(entry) is not { } exit) return null;
 
-        var onward = new PipeModeWater(jet.Target, Facing(angle + exit * 90), jet.Color);
+        var onward = new PipeModeWater(jet.Target, GetIFacePos(exit, angle), jet.Color);
         if (piece.type != PipeModePipeType.Color) return onward;
         var (takes, gives) = entry == 0 ? (piece.UpColor, piece.DownColor) : (piece.DownColor, piece.UpColor);
         return jet.Color == takes ? onward with { Color = gives } : null;
