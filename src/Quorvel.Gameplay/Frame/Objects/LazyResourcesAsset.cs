@@ -5,9 +5,6 @@ public sealed class LazyResourcesAsset<T>(string resourcesPath) where T : class
 {
     T? loaded;
 
-    /// <summary>Throws when the path lists nothing; the next use tries again.</summary>
-    public T asset => loaded ??= Assets.Load<T>(resourcesPath);
-
-    /// <summary>The asset, or null when the path lists nothing.</summary>
-    public T? Find() => loaded ??= Assets.TryLoad<T>(resourcesPath);
+    /// <summary>Null when the path lists nothing; the next use tries again.</summary>
+    public T? asset => loaded ??= Assets.TryLoad<T>(resourcesPath);
 }

@@ -6,10 +6,19 @@ namespace Quorvel.Gameplay;
 /// </summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
 {
+    static readonly Lock _lock = new();
     static readonly PerLaunch<T?> instance = new();
 
     /// <summary>Null only once the app has begun to quit, so quit steps must not rely on it.</summary>
-    public static T Instance => ApplicationIsQuitting ? Refuse() : Existing ?? Make();
+    public static T Instance
+    {
+        get
+        {
+            if (ApplicationIsQuitting) return Refuse();
+            // Held from the look-up to the making, so that two threads never make two.
+            lock (_lock) return Existing ?? Make();
+        }
+    }
 
     /// <summary>The instance if there is one; never makes one.</summary>
     public static T? Existing => instance.Value.IsAlive() ? instance.Value : instance.Value = Find();
