@@ -58,6 +58,33 @@ public class BuildingBlockTests
     }
 
     [Fact]
+    public void CountedEventsRaiseWithoutListenersAndLoseOnlyTheOneThatLeaves()
+    {
+        ShareEvent.OxygenUpdate();
+        ShareClass.hintCount += 1;
+
+        var heard = new List<string>();
+        Action first = () => heard.Add("first"), second = () => heard.Add("second");
+        ShareEvent.OnHintCountChange += first;
+        ShareEvent.OnHintCountChange += second;
+        ShareEvent.OnHintCountChange -= first;
+        ShareEvent.OnHintCountChange -= first;
+        ShareClass.hintCount += 1;
+        ShareEvent.OnHintCountChange -= second;
+        ShareEvent.HintCountChange();
+        Assert.Equal(["second"], heard);
+    }
+
+    [Fact]
+    public void ALazyAssetIsNothingWhereNothingIsListed()
+    {
+        Assert.Null(new LazyResourcesAsset<LanguageFonts>("Localization/Nothing").asset);
+        var fonts = new LazyResourcesAsset<LanguageFonts>(LanguageFonts.AssetPath);
+        Assert.NotNull(fonts.asset);
+        Assert.Same(fonts.asset, fonts.asset);
+    }
+
+    [Fact]
     public void APartOfAPictureIsMeasuredFromItsBottomLeftCorner()
     {
         var picture = new Sprite(4, 4, canvas => canvas.Fill(Shape.Path("M2 2H4V4H2Z"), Color.White));
