@@ -60,6 +60,13 @@ public sealed class AnalyticsTests
 
         Assert.Equal(["11 00: V3.1_test Retention_1 Main", "13 00: V3.1_test Retention_3 Main", "17 00: V3.1_test Retention_7 Main"],
             reported);
+
+        // The ended 2.4 experiment only keeps its marks, and only when asked.
+        Assert.False(Prefs.Store.HasKey("Test2_4Retention_1"));
+        AnalyticsManager.Test2_4Retention_1();
+        AnalyticsManager.Test2_4Retention_7();
+        Assert.Equal((1, 1), (Prefs.Store.GetInt("Test2_4Retention_1"), Prefs.Store.GetInt("Test2_4Retention_7")));
+        Assert.Empty(outside.TakeEvents());
     }
 
     [Fact]

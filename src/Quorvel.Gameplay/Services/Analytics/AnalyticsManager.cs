@@ -52,13 +52,31 @@ public static class AnalyticsManager
     }
 
     /// <summary>Reports, at every launch, the players who have come back after one, three or seven days.</summary>
-    public static void RetentionCheck() => Array.ForEach(families, family => family.TestRetentionCheck());
+    public static void RetentionCheck()
+    {
+        Test2_4RetentionCheck();
+        Array.ForEach(families, family => family.TestRetentionCheck());
+    }
+
+    /// <summary>The 2.4 experiment has ended: its check still comes first at every launch, and reports nothing.</summary>
+    public static void Test2_4RetentionCheck() { }
+
+    /// <summary>Marks a 2.4 player who came back the next day; nothing is sent.</summary>
+    public static void Test2_4Retention_1() => MarkOnce("Test2_4Retention_1");
+
+    /// <summary>Marks a 2.4 player who came back a week later; nothing is sent.</summary>
+    public static void Test2_4Retention_7() => MarkOnce("Test2_4Retention_7");
 
     /// <summary>Reports the player's new rank to the experiments that follow ranks.</summary>
     public static void Leaderboard(int curRank) => Array.ForEach(families, family => family.Leaderboard(curRank));
 
     /// <summary>Thousands as "k" and ten thousands as "w".</summary>
     public static string GetNumString(int n) => n switch { < 1000 => $"{n}", < 10000 => $"{n / 1000}k", _ => $"{n / 10000}w" };
+
+    static void MarkOnce(string mark)
+    {
+        if (!Prefs.Store.HasKey(mark)) Prefs.Store.SetInt(mark, 1);
+    }
 
     static string YesOrNo(bool answer) => answer ? "yes" : "no";
 
