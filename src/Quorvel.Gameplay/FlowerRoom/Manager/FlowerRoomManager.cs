@@ -49,7 +49,7 @@ public sealed partial class FlowerRoomManager : Component
     }
 
     /// <summary>Shows a background, by default the chosen one.</summary>
-    public void UpdateBG(Sprite? sprite = null) => ShowPicture(RoomNames.Background, sprite ?? bgs.asset[Data.GetCurUseFlowerBG()]);
+    public void UpdateBG(Sprite? sprite = null) => ShowPicture(RoomNames.Background, sprite ?? bgs.asset?.ElementAtOrDefault(Data.GetCurUseFlowerBG()));
 
     /// <summary>Shows a rack style, by default the chosen one.</summary>
     public void UpdateRacks(Sprite? sprite = null) =>
@@ -88,7 +88,7 @@ public sealed partial class FlowerRoomManager : Component
         Save();
     }
 
-    static void ShowPicture(string imageName, Sprite sprite) => GlobalGameObjManager.GetComponent<Image>(imageName)?.Sprite = sprite;
+    static void ShowPicture(string imageName, Sprite? sprite) => GlobalGameObjManager.GetComponent<Image>(imageName)?.Sprite = sprite;
 
     void ShowMode(FlowerRoomState mode)
     {

@@ -26,6 +26,6 @@ public sealed partial class DataManager
         public void SetUserName(string name) => Profile.SetString(nameKey, name);
 
         static int Selected(string key, LazyResourcesAsset<SpriteAndNumsData> pictures) =>
-            Selection(Profile.GetInt(key), pictures.Find()?.datas.Length ?? 0);
+            Selection(Profile.GetInt(key), pictures.asset?.datas.Length ?? 0);
     }
 }

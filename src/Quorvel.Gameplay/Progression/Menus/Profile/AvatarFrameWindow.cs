@@ -3,7 +3,7 @@ namespace Quorvel.Gameplay;
 /// <summary>The page of frames.</summary>
 public sealed class AvatarFrameWindow : ProfilePicker
 {
-    public override SpriteAndNums[] Entries => SpriteManager.user.frameData.asset.datas;
+    public override SpriteAndNums[] Entries => SpriteManager.user.frameData.asset?.datas ?? [];
 
     protected override int Worn { get => User.CurFrame(); set => User.SelectFrame(value); }
 

@@ -3,7 +3,7 @@ namespace Quorvel.Gameplay;
 /// <summary>The page of avatars, on which the profile opens.</summary>
 public sealed class AvatarWindow : ProfilePicker
 {
-    public override SpriteAndNums[] Entries => SpriteManager.user.avatarData.asset.datas;
+    public override SpriteAndNums[] Entries => SpriteManager.user.avatarData.asset?.datas ?? [];
 
     protected override int Worn { get => User.CurAvatar(); set => User.SelectAvatar(value); }
 

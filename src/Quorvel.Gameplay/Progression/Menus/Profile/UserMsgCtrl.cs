@@ -23,16 +23,16 @@ public sealed class UserMsgCtrl : Component
         UpdateLevelText();
     }
 
-    public void UpdateAvatar() => UpdateAvatar(SpriteManager.user.avatarData.asset.datas[User.CurAvatar()].sprite);
+    public void UpdateAvatar() => UpdateAvatar(SpriteManager.user.avatarData.asset?.datas.ElementAtOrDefault(User.CurAvatar())?.sprite);
 
-    public void UpdateAvatarFrame() => UpdateAvatarFrame(SpriteManager.user.frameData.asset.datas[User.CurFrame()].sprite);
+    public void UpdateAvatarFrame() => UpdateAvatarFrame(SpriteManager.user.frameData.asset?.datas.ElementAtOrDefault(User.CurFrame())?.sprite);
 
     public void UpdateName() => ShowName(User.UserName());
 
     /// <summary>Shows a picture without choosing it.</summary>
-    public void UpdateAvatar(Sprite sprite) => avatar?.Sprite = sprite;
+    public void UpdateAvatar(Sprite? sprite) => avatar?.Sprite = sprite;
 
-    public void UpdateAvatarFrame(Sprite sprite) => avatarFrame?.Sprite = sprite;
+    public void UpdateAvatarFrame(Sprite? sprite) => avatarFrame?.Sprite = sprite;
 
     /// <summary>Shows a name and saves it as it is, even when it is empty.</summary>
     public void UpdateName(string name)

@@ -1,7 +1,7 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>Somebody on the rank list.</summary>
-public sealed record Contestant(string Name, Sprite Avatar, Sprite Frame)
+public sealed record Contestant(string Name, Sprite? Avatar, Sprite? Frame)
 {
     const int LargestSeed = 99999;
 
@@ -10,13 +10,13 @@ public sealed record Contestant(string Name, Sprite Avatar, Sprite Frame)
         get
         {
             var user = DataManager.Instance.user;
-            return new(user.UserName(), Avatars[user.CurAvatar()].sprite, Frames[user.CurFrame()].sprite);
+            return new(user.UserName(), Avatars.ElementAtOrDefault(user.CurAvatar())?.sprite, Frames.ElementAtOrDefault(user.CurFrame())?.sprite);
         }
     }
 
-    static SpriteAndNums[] Avatars => SpriteManager.user.avatarData.asset.datas;
+    static SpriteAndNums[] Avatars => SpriteManager.user.avatarData.asset?.datas ?? [];
 
-    static SpriteAndNums[] Frames => SpriteManager.user.frameData.asset.datas;
+    static SpriteAndNums[] Frames => SpriteManager.user.frameData.asset?.datas ?? [];
 
     /// <summary>Opponents are not saved: each is drawn from its rank alone, and so is always the same.</summary>
     public static Contestant Opponent(int rank)
@@ -25,6 +25,6 @@ public sealed record Contestant(string Name, Sprite Avatar, Sprite Frame)
         var (names, looks) = (UserNameManager.Instance, new SeededRandom(seed));
         return new(names[seed % names.nameCount], Draw(Avatars), Draw(Frames));
 
-        Sprite Draw(SpriteAndNums[] pictures) => pictures[looks.Pick(0, pictures.Length - 1)].sprite;
+        Sprite? Draw(SpriteAndNums[] pictures) => pictures.ElementAtOrDefault(looks.Pick(0, pictures.Length - 1))?.sprite;
     }
 }

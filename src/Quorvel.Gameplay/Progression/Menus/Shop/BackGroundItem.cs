@@ -3,7 +3,7 @@ namespace Quorvel.Gameplay;
 /// <summary>A background in the shop.</summary>
 public sealed class BackGroundItem : ShopItem
 {
-    protected override ShopItemData Items => DataManager.Instance.bgDatas.asset;
+    protected override ShopItemData? Items => DataManager.Instance.bgDatas.asset;
 
     protected override void Apply()
     {

@@ -14,7 +14,7 @@ public abstract class ShopItem : Component
 
     protected int idx { get; private set; }
 
-    protected abstract ShopItemData Items { get; }
+    protected abstract ShopItemData? Items { get; }
 
     public void Init(int index, string nameKey)
     {
@@ -30,7 +30,7 @@ public abstract class ShopItem : Component
     public void UpdateItemState(ItemType type, int curItemIdx)
     {
         var owned = idx == curItemIdx || DataManager.Instance.IsHaveItem(type, idx);
-        (item.Sprite, item.Color) = (Items.datas[idx].sprite, owned ? Color.White : lockColor);
+        (item.Sprite, item.Color) = (Items?.datas.ElementAtOrDefault(idx)?.sprite, owned ? Color.White : lockColor);
         (toggle.Interactable, toggle.IsOn) = (owned, idx == curItemIdx);
         lc.SetActive(!owned);
     }

@@ -15,9 +15,9 @@ public sealed class ShopTab(ItemType type, int price, MsgType badge)
 
     public List<ShopItem> Cells { get; } = [];
 
-    public void Stock(ShopItemData items)
+    public void Stock(ShopItemData? items)
     {
-        foreach (var (idx, entry) in items.datas.Index())
+        foreach (var (idx, entry) in (items?.datas ?? []).Index())
         {
             Cells.Add(cell.Instantiate(list.Content).Named(entry.itemName).Get<ShopItem>());
             Cells[idx].Init(idx, entry.nameKey);

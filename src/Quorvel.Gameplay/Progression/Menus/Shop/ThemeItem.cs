@@ -3,7 +3,7 @@ namespace Quorvel.Gameplay;
 /// <summary>A board theme in the shop.</summary>
 public sealed class ThemeItem : ShopItem
 {
-    protected override ShopItemData Items => DataManager.Instance.themeDatas.asset;
+    protected override ShopItemData? Items => DataManager.Instance.themeDatas.asset;
 
     protected override void Apply()
     {

@@ -53,7 +53,12 @@ public sealed partial class CumulativeReward
 
     void ShowFlowerReward(int kind)
     {
-        var (picture, nameKey) = flowerData.asset.datas[kind];
+        // Without its catalogue there is no flower to show, and the ordinary prize stands in.
+        if (flowerData.asset?.datas.ElementAtOrDefault(kind) is not var (picture, nameKey))
+        {
+            prize.ShowRewardItem();
+            return;
+        }
         UIMsgManager.Instance.SetMsgState(MsgType.GotoFlowerRoomWindow, true);
         prize.ShowItem(picture, picture.Size, nameKey, () => DataManager.Instance.AddRoomFlowerLevel(kind, 1));
     }

@@ -38,7 +38,11 @@ public sealed class PrizeShowcase : Component
 
         var (data, isTheme) = (DataManager.Instance, shelf == ItemType.Theme);
         var rewardItemIdx = data.CanAddItemIdx(shelf);
-        var item = (isTheme ? data.themeDatas : data.bgDatas).asset.datas[rewardItemIdx];
+        if ((isTheme ? data.themeDatas : data.bgDatas).asset?.datas.ElementAtOrDefault(rewardItemIdx) is not { } item)
+        {
+            Present(null);
+            return;
+        }
         ShowItem(item.sprite, PreviewSize, item.nameKey, () =>
         {
             data.AddItemCount(shelf, rewardItemIdx);
