@@ -47,12 +47,15 @@ public sealed partial class Butterfly(Button handler, Image body) : Component
 
     protected override void OnCreate()
     {
+        ButterflyControl.AddButterfly(this);
         if (randomScale) Object.Scale = Rng.Range(SmallestScale, 1);
         userMove = move;
         handler.Clicked += OnClick;
     }
 
     protected override void OnEnable() => Init();
+
+    protected override void OnDestroy() => ButterflyControl.butterflyList.Remove(this);
 
     protected override void OnUpdate()
     {
