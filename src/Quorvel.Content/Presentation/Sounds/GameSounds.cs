@@ -1,7 +1,7 @@
 namespace Quorvel.Content;
 
 /// <summary>Every sound of the game, synthesised on first use. All are in one pentatonic scale, so any two agree.</summary>
-static class GameSounds
+static partial class GameSounds
 {
     public static void Register(Catalog catalog)
     {
@@ -19,6 +19,7 @@ static class GameSounds
             (SoundKey.item, Tock),
             (SoundKey.play, Bloom),
             (SoundKey.background, Lullaby),
+            .. NamedSounds,
         ];
         foreach (var (name, make) in sounds) catalog.AddShared(SoundKey.Folder + name, make);
     }
