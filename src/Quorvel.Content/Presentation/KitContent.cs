@@ -3,12 +3,12 @@ namespace Quorvel.Content;
 /// <summary>Lists the content of the presentation kit.</summary>
 public static class KitContent
 {
-    const string MainFont = "Nunito-ExtraBold.ttf";
+    const string MainFont = "Nunito-ExtraBold.ttf", AccentFont = "Nunito-Bold.ttf";
 
     public static void Register(Catalog catalog)
     {
         catalog.DefaultFont = MainFont;
-        catalog.AddShared(LanguageFonts.AssetPath, () => new LanguageFonts(Font.Named(MainFont), Font.Named(MainFont)));
+        catalog.AddShared(LanguageFonts.AssetPath, () => new LanguageFonts(Font.Named(MainFont), Font.Named(AccentFont)));
         catalog.AddTemplate(AudioManager.TemplatePath, KitTemplates.SoundPlayer);
         catalog.AddTemplate(UIBlocker.TemplatePath, KitTemplates.Blocker);
         catalog.AddTemplate("Prefabs/Dialog/TextPrompt", KitTemplates.Toast);

@@ -22,6 +22,9 @@ public sealed class Font
     Font(string path)
     {
         this.path = path;
+        // Files are named family, dash, weight: "Nunito-ExtraBold.ttf".
+        var (name, dash) = (Path.GetFileNameWithoutExtension(path), Path.GetFileNameWithoutExtension(path).LastIndexOf('-'));
+        (Family, Style) = (dash < 0 ? name : name[..dash], name[(dash + 1)..].Contains("Bold") ? FontStyle.Bold : FontStyle.Normal);
         typeface = new(() => SKTypeface.FromFile(path));
         shaper = new(() =>
         {
@@ -35,8 +38,15 @@ public sealed class Font
 
     public string FileName => Path.GetFileName(path);
 
+    public string Family { get; }
+    public FontStyle Style { get; }
+
     public static Font Named(string fileName) =>
         All.FirstOrDefault(font => font.FileName == fileName) ?? throw new FileNotFoundException($"There is no font \"{fileName}\".");
+
+    /// <summary>The face of this family in that style; this one when the family has no such face.</summary>
+    public Font In(FontStyle style) =>
+        style == Style ? this : All.FirstOrDefault(face => face.Family == Family && face.Style == style) ?? this;
 
     public bool Covers(Rune character) => shaper.Value.TryGetNominalGlyph(character.Value, out _);
 

@@ -24,6 +24,9 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
     /// <summary>Tried before the catalogue's default font, which is tried before all others.</summary>
     public Font? Font { get; set => Change(ref field, value); }
 
+    /// <summary>Each font gives way to the face of its family in this style, where the family has one.</summary>
+    public FontStyle Style { get; set => Change(ref field, value); }
+
     /// <summary>One of <see cref="Anchor"/>'s points.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
 
@@ -85,7 +88,8 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
     List<TextPiece> Pieces()
     {
         var standard = App.Current.Catalog.DefaultFont is { } name ? Font.Named(name) : Font.All[0];
-        return TextPiece.Split(Markup.Read(Text, FontSize, RichText), [Font ?? standard, standard, .. Font.All]);
+        Font[] fonts = [Font ?? standard, standard, .. Font.All];
+        return TextPiece.Split(Markup.Read(Text, FontSize, RichText), [.. fonts.Select(font => font.In(Style)).Distinct()]);
     }
 
     TextLayout Fit(List<TextPiece> pieces)

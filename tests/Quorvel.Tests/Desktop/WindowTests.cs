@@ -31,4 +31,26 @@ public class WindowTests
         // The word's first four letters join into one stroke; unshaped they would stand apart.
         Assert.InRange(word.Where((x, i) => i > 0 && x - word[i - 1] > 2).Count(), 0, 1);
     }
+
+    [DisplayFact]
+    public void ALabelIsBoldInRussianAndRegularInFrenchUnlessItsTemplateAsksForBold()
+    {
+        using var window = new GameWindow(new(400, 600), vsync: false);
+        var bench = new EngineBench(window, KitContent.Register);
+        bench.Canvas.AddChild(new SceneObject("label").Sized(380, 120).With(new Label("Quorvel 2048", 72)).With(new LanguageFont(), out var font));
+        bench.Frames(1);
+
+        int InkIn(string language)
+        {
+            LanguageManager.Instance.UpdateLanguage(language);
+            bench.Frames(1);
+            using var picture = SKBitmap.FromImage(window.Photograph());
+            return picture.Pixels.Count(pixel => pixel.Red > 128);
+        }
+
+        var (russian, french) = (InkIn("Russian"), InkIn("French"));
+        font.defauleStyle = FontStyle.Bold;
+        var frenchTitle = InkIn("French");
+        Assert.True(russian > french * 1.2f && frenchTitle > french * 1.2f, $"Russian {russian}, French {french}, a French title {frenchTitle}.");
+    }
 }

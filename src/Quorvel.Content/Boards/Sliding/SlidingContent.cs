@@ -55,7 +55,7 @@ static class SlidingContent
             .Tappable(null).AsButton(out window.button);
         card.Holding(
             Kit.Picture(null, 180, out var picture).At(0, 36),
-            Kit.Label("", TextStyle.Body.Sized(38), out var name, 230).At(0, -92));
+            Kit.Label("", TextStyle.Body.Strong.Sized(38), out var name, 230).At(0, -92));
         var offer = new GotoMovingWindow(picture, name)
         {
             styles = [new(GameMode.Moving, SlidingArt.ModeIcon), new(GameMode.Quorvel, Assets.Sprite(ThemePreview.PathOf("Grass")))],

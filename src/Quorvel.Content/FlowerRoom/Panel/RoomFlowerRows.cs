@@ -29,7 +29,7 @@ static class RoomFlowerRows
     }
 
     static SceneObject Row(FlowerListRow row, Action place, float nameY) => Card(row, Height, 176, out row.itemIcon).Holding(
-        Line(TextStyle.Body, out row.itemName, 340, nameY),
+        Line(TextStyle.Body.Strong, out row.itemName, 340, nameY),
         Line(TextStyle.Note.Sized(32), out row.itemLevelMsg, 340, nameY - 50),
         Kit.Button(Tone.Blue, "RoomPlace", place, null, ButtonWidth, ButtonHeight).Named("PlaceBtn").At(ButtonX, 2).Clicking()
             .As(out row.placeBtn),

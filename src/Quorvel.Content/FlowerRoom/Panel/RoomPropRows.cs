@@ -25,7 +25,7 @@ static class RoomPropRows
     {
         var row = new FlowerRoomPropItem(window);
         return Card(row, 166, 116, out row.icon).Holding(
-            Line(TextStyle.Body.Sized(44), out row.itemName, 300, 32),
+            Line(TextStyle.Body.Strong.Sized(44), out row.itemName, 300, 32),
             Kit.Label("", TextStyle.Note.Sized(32).Right, out row.itemLevel, 220).At(104, 30),
             Line(TextStyle.Note.Sized(34), out row.itemMsg, 530, -26).Sized(530, 72),
             LevelUpButton(row.TryLevelUp, out row.levelUpBtn));

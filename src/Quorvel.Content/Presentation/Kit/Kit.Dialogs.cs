@@ -23,7 +23,7 @@ public static partial class Kit
 
     /// <summary>A title band on its parent's top edge.</summary>
     public static SceneObject Ribbon(string key, Tone? tone = null, float panelWidth = 880) =>
-        Ribbon(out var title, tone, panelWidth).Do(_ => Localized(title.Object, key, TextStyle.Body).Named("Title"));
+        Ribbon(out var title, tone, panelWidth).Do(_ => Localized(title.Object, key).Named("Title"));
 
     public static SceneObject Ribbon(out Label title, Tone? tone = null, float panelWidth = 880) =>
         Image.Of(KitArt.Ribbon(tone ??= Tone.Red), "Ribbon").Anchored(Anchor.Top).At(0, -8).Scaled((panelWidth + 70) / 900)

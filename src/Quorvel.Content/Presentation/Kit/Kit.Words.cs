@@ -5,7 +5,7 @@ public static partial class Kit
 {
     /// <summary>Wraps, and shrinks to fit. Without a height it has room for one line.</summary>
     public static SceneObject Text(string key, TextStyle style, float width, float height = 0) =>
-        Localized(Label("", style, width, height), key, style);
+        Localized(Label("", style, width, height), key);
 
     public static SceneObject Label(string text, TextStyle style, float width, float height = 0) =>
         Label(text, style, out _, width, height);
@@ -15,7 +15,7 @@ public static partial class Kit
 
     /// <summary>One line that is only as wide as its words, for a <see cref="Row"/> or a button.</summary>
     public static SceneObject InlineText(string key, TextStyle style, float maxWidth = 600) =>
-        Localized(InlineLabel("", style, out _, maxWidth), key, style).With(new LanguageRowOrder());
+        Localized(InlineLabel("", style, out _, maxWidth), key).With(new LanguageRowOrder());
 
     public static SceneObject InlineLabel(string text, TextStyle style, out Label label, float maxWidth = 600)
     {
@@ -46,6 +46,7 @@ public static partial class Kit
 
     static SceneObject OnCorner(SceneObject badge) => badge.Anchored(Anchor.TopRight).At(-12, -12);
 
-    static SceneObject Localized(SceneObject label, string key, TextStyle style) =>
-        label.Named("Text").With(new LanguageText { Key = key }, new LanguageFont { deaultAlignment = style.Alignment });
+    /// <summary>The label's own alignment and style are those of the languages that ask for none of their own.</summary>
+    static SceneObject Localized(SceneObject label, string key) => label.Named("Text").With(new LanguageText { Key = key },
+        new LanguageFont { deaultAlignment = label.Get<Label>().Alignment, defauleStyle = label.Get<Label>().Style });
 }

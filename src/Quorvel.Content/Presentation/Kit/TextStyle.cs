@@ -6,7 +6,10 @@ public sealed record TextStyle(float Size, Color Color, Color? Outline = null)
     /// <summary>Words shrink to fit, but not below this.</summary>
     const float SmallestSize = 30;
 
-    public static readonly TextStyle Heading = new(60, Palette.Brown), Body = new(46, Palette.Brown), Note = new(36, Palette.SoftBrown);
+    public static readonly TextStyle Heading = new(60, Palette.Brown);
+
+    /// <summary>Running words, in the regular face.</summary>
+    public static readonly TextStyle Body = new(46, Palette.Brown) { Bold = false }, Note = new(36, Palette.SoftBrown) { Bold = false };
 
     /// <summary>For a dark or busy ground.</summary>
     public static readonly TextStyle White = new(52, Color.White, Palette.Bark);
@@ -14,10 +17,18 @@ public sealed record TextStyle(float Size, Color Color, Color? Outline = null)
     public static readonly TextStyle Gold = new(72, Color.White, "#8a4a0a") { Gradient = ("#fff8b8", "#ffc22e") };
 
     public Vector2 Alignment { get; init; } = Anchor.Center;
+
+    /// <summary>Titles, buttons, names and numbers are bold; sentences read better in the regular face.</summary>
+    public bool Bold { get; init; } = true;
+
+    public FontStyle FontStyle => Bold ? FontStyle.Bold : FontStyle.Normal;
     public (Color Top, Color Bottom)? Gradient { get; init; }
 
     public TextStyle Left => this with { Alignment = Anchor.Left };
     public TextStyle Right => this with { Alignment = Anchor.Right };
+
+    /// <summary>In the bold face, for a name or an amount among running words.</summary>
+    public TextStyle Strong => this with { Bold = true };
 
     /// <summary>For a button or ribbon of that tone.</summary>
     public static TextStyle On(Tone tone) => new(58, Color.White, tone.Deep);
@@ -29,6 +40,7 @@ public sealed record TextStyle(float Size, Color Color, Color? Outline = null)
         Color = Color,
         Gradient = Gradient,
         Alignment = Alignment,
+        Style = FontStyle,
         MinFontSize = Math.Min(Size, SmallestSize),
         OutlineColor = Outline ?? Color.Clear,
         OutlineWidth = Outline is null ? 0 : Size * 0.1f,

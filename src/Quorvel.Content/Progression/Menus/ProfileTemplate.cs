@@ -25,7 +25,7 @@ static class ProfileTemplate
         var card = new UserMsgCtrl { onUpdate = true };
         return Kit.Card(560, 144).Named("ProfileCard").With(card, new Button(clicked) { PressedScale = 0.96f }).Clicking().Holding(
             MenuKit.Portrait(200, out card.avatar, out card.avatarFrame).At(-235, 4),
-            MenuKit.Name(TextStyle.Body.Left, 320, out card.onlyReadUserName).At(35, 28),
+            MenuKit.Name(TextStyle.Body.Strong.Left, 320, out card.onlyReadUserName).At(35, 28),
             Kit.Label("", TextStyle.Note.Left, out card.levelText, 320).At(35, -22),
             Kit.Glyph(Icon.Pencil, 54, Palette.Wood).At(228, 4));
     }
@@ -56,7 +56,7 @@ static class ProfileTemplate
     {
         const float TabWidth = 404, TabHeight = 116;
         var (on, off) = (Kit.Card(TabWidth, TabHeight, KitArt.CardGold), Kit.Well(TabWidth, TabHeight - 12));
-        var words = Kit.Text(key, TextStyle.Body.Sized(52), TabWidth - 50).At(0, 3);
+        var words = Kit.Text(key, TextStyle.Body.Strong.Sized(52), TabWidth - 50).At(0, 3);
         page.ctrlToggleText = words.Get<Label>();
         return new SceneObject("Tab").Sized(TabWidth, TabHeight).Holding(on, off, words)
             .With(new Toggle { OnLook = on, OffLook = off, Group = tabs, PressedScale = 0.97f }, out page.ctrlToggle);

@@ -83,7 +83,7 @@ static class RankTemplate
             Kit.Label("", new(46, Color.White, Color.Clear), out row.rank, 156).Named("Rank").At(-305, 6),
             MenuKit.Portrait(122, out row.icon, out row.iconMask).At(-155, 4),
             Kit.Column(-6,
-                MenuKit.Name(TextStyle.Body.Left, 360, out row.id),
+                MenuKit.Name(TextStyle.Body.Strong.Left, 360, out row.id),
                 Kit.Label("", TextStyle.Note.Left, out row.score, 360).Named("Level")).At(102, 4),
             Kit.RoundButton(Tone.Blue, Icon.Pencil, window.dialogClone.Show, 88).Named("EditBtn").Clicking().At(332, 4)
                 .As(out row.editIcon));

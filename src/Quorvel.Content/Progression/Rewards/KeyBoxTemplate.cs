@@ -31,7 +31,7 @@ static class KeyBoxTemplate
     }
 
     static SceneObject BigPrize(Sprite icon, BoxPrize prize) => Kit.Row(16,
-        Kit.InlineText("BigPrize", TextStyle.Body.Sized(48), 340), Kit.Picture(icon, 84),
+        Kit.InlineText("BigPrize", TextStyle.Body.Strong.Sized(48), 340), Kit.Picture(icon, 84),
         Kit.InlineLabel($"{prize.Amount}", TextStyle.Gold.Sized(64), out _)).At(0, 4);
 
     static SceneObject Keys(out ChildrenGameObjsActiveControl keys)

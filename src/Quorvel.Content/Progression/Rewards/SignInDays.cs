@@ -12,7 +12,7 @@ static class SignInDays
         var isLast = day == LastDay;
         var width = isLast ? Columns * (CellWidth + Gap) - Gap : CellWidth;
         var item = new SignInItem { manager = calendar, idx = day };
-        var gifts = Gifts(day, times: 1, size: 170, pitch: 230, TextStyle.Body.Sized(50)).At(isLast ? 115 : 0, 2);
+        var gifts = Gifts(day, times: 1, size: 170, pitch: 230, TextStyle.Body.Strong.Sized(50)).At(isLast ? 115 : 0, 2);
         var bow = isLast ? Kit.Picture(PrizeArt.Gift, 215).At(-235, -26) : null;
         item.selectMark =
             [Kit.Card(width + 10, CellHeight + 10, KitArt.CardChosen), Kit.Rays(260).At(0, -10), Kit.Sparkles(width - 40, 200, "#ffc933")];

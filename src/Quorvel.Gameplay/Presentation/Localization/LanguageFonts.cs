@@ -1,7 +1,9 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>Which font leads in each language. Both are bold faces, and every font falls back on the others for letters it lacks.</summary>
-/// <param name="Czech">The font of the languages that need accents or another alphabet.</param>
+/// <summary>Which font leads in each language. A label's style picks the face of that font's family, and every font falls back
+/// on the others for letters it lacks.</summary>
+/// <param name="Czech">The font of the languages that need accents or another alphabet: a lighter bold, in which accents stay
+/// open.</param>
 public sealed record LanguageFonts(Font Default, Font Czech)
 {
     public const string AssetPath = "Localization/LanguageFonts";
