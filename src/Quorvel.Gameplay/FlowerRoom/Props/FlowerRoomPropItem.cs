@@ -18,7 +18,12 @@ public sealed class FlowerRoomPropItem(FlowerRoomOther other) : RoomListRow
             DialogManager.Instance.TextPrompt(GameText.NoEnoughOxygenTip);
             return;
         }
+        LevelUp();
+    }
 
+    /// <summary>Every row shows its new price when the balance is told of the payment.</summary>
+    void LevelUp()
+    {
         Data.AddPropLevel(itemIdx);
         other.manager.UpdateOxygenText();
     }

@@ -17,7 +17,7 @@ public sealed class ExperimentFamily(string version, Experiment experiment, stri
     }
 
     /// <summary>Draws and reports a group for a player who has none; true when it did.</summary>
-    public bool Enrol()
+    public bool TestPlayer()
     {
         if (!experiment.Assign()) return false;
         Log("Player");

@@ -28,11 +28,11 @@ public static partial class Strategy
 
     public static void Test_2_3() => V2_3.Assign();
 
-    public static void Test_2_5() => AnalyticsManager.Analytics2_5.Enrol();
+    public static void Test_2_5() => AnalyticsManager.Analytics2_5.TestPlayer();
 
     public static void Test_2_7()
     {
-        if (AnalyticsManager.Analytics2_7.Enrol()) Strategy2_7.Is2_7NewPlayer = true;
+        if (AnalyticsManager.Analytics2_7.TestPlayer()) Strategy2_7.Is2_7NewPlayer = true;
     }
 
     /// <summary>Tries out the water-flow mode.</summary>
@@ -58,7 +58,7 @@ public static partial class Strategy
         public static int StrategyTest_2_9 { get => V2_9.Group; set => V2_9.Group = value; }
         public static Test_2_9Type Test2_9Type => (Test_2_9Type)V2_9.Group;
 
-        public static void Test_2_9() => AnalyticsManager.Analytics2_9.Enrol();
+        public static void Test_2_9() => AnalyticsManager.Analytics2_9.TestPlayer();
     }
 
     /// <summary>Tries out the water-flow mode, the levels and the rank.</summary>
@@ -69,7 +69,7 @@ public static partial class Strategy
         public static int StrategyTest_3_0 { get => V3_0.Group; set => V3_0.Group = value; }
         public static Test_3_0Type Test3_0Type => (Test_3_0Type)V3_0.Group;
 
-        public static void Test_3_0() => AnalyticsManager.Analytics3_0.Enrol();
+        public static void Test_3_0() => AnalyticsManager.Analytics3_0.TestPlayer();
     }
 
     /// <summary>Tries out special levels.</summary>
@@ -80,6 +80,6 @@ public static partial class Strategy
         public static int StrategyTest_3_1 { get => V3_1.Group; set => V3_1.Group = value; }
         public static Test_3_1Type Test3_1Type => (Test_3_1Type)V3_1.Group;
 
-        public static void Test_3_1() => AnalyticsManager.Analytics3_1.Enrol();
+        public static void Test_3_1() => AnalyticsManager.Analytics3_1.TestPlayer();
     }
 }
