@@ -8,14 +8,12 @@ static class GameHud
     public static SceneObject Build(Game game) => new SceneObject("Hud").Stretched().Holding(
         LevelLabel(ShareKey.LevelText),
         Layer("Classic").With(new ModeOnly(GameMode.Quorvel)).Holding(
-            HudPlace.MixStrip.Put(BoardButtons.MixStrip()),
+            HudPlace.BottomRow(HudPlace.MixStrip.Put(BoardButtons.MixStrip())),
             BoardButtons.Skip()),
         Layer(ShareKey.GameMainBtn).Registered().Holding(
             SettingsButton(game),
             ShopButton(game),
-            ResetButton(game),
-            HudPlace.Hint.Put(BoardButtons.Hint(HudPlace.BottomButtonSize)),
-            RankButton(game),
+            HudPlace.BottomRow(ResetButton(game), HudPlace.Hint.Put(BoardButtons.Hint(HudPlace.BottomButtonSize)), RankButton(game)),
             HudPlace.FlowerRoom.Put(RoomEntry.Build()).With(new ModeOnly(GameMode.Quorvel))),
         HudPlace.Keys.Put(KeyContent.Row()).With(new ModeOnly(GameMode.Quorvel)),
         SlidingContent.ModeWindow().With(new ModeOnly(GameMode.Quorvel, GameMode.Moving)),

@@ -31,9 +31,10 @@ static class WaterScene
             Kit.Label("", TextStyle.White.Sized(58), 330).At(0, 3).Named(PipeModeBoardManager.StepTextName).Registered()),
         GameHud.SettingsButton(game),
         GameHud.ShopButton(game),
-        GameHud.ResetButton(game).At(-ButtonGap, HudPlace.Reset.Y),
-        (HudPlace.Reset with { X = 0 }).Put(Kit.Button(Tone.Blue, Icon.Undo, () => board.UndoTest(), ButtonSize).Named("Undo").Clicking()),
-        (HudPlace.Hint with { X = ButtonGap }).Put(HintButton()),
+        HudPlace.BottomRow(
+            GameHud.ResetButton(game).At(-ButtonGap, HudPlace.Reset.Y),
+            (HudPlace.Reset with { X = 0 }).Put(Kit.Button(Tone.Blue, Icon.Undo, () => board.UndoTest(), ButtonSize).Named("Undo").Clicking()),
+            (HudPlace.Hint with { X = ButtonGap }).Put(HintButton())),
         DebugTools.LevelTools(game, DebugTools.Key("LevelCheck", "Check", () => ToggleLevelCheck(board))));
 
     static SceneObject HintButton()

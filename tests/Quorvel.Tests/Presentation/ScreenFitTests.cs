@@ -50,4 +50,16 @@ public class ScreenFitTests
             Assert.Equal((height, y), (panel.Object.Size.Y, panel.Object.AnchoredPosition.Y));
         }
     }
+
+    [Fact]
+    public void A_row_at_the_foot_of_the_screen_rises_by_the_whole_banner()
+    {
+        var row = new KitBench().Add(new UIHeightControl { defaultHeight = 380 });
+        row.Object.Anchored(Anchor.Bottom).Sized(1080, 380).At(0, 190);
+        foreach (var (banner, height, y) in ((float, float, float)[])[(100, 280, 240), (100, 280, 240), (0, 380, 190)])
+        {
+            row.AutoBanner(banner);
+            Assert.Equal((height, y), (row.Object.Size.Y, row.Object.AnchoredPosition.Y));
+        }
+    }
 }

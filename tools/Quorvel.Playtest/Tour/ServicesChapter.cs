@@ -35,7 +35,7 @@ sealed class ServicesChapter : ITourChapter
     static void WithAllAds(Tour tour)
     {
         var settings = tour.Setup.Settings with { AdUnits = new("video", "interstitial", "banner", "app-open") };
-        using var game = Playing.Classic(level: 7, setup: tour.Setup with { Settings = settings });
+        using var game = Playing.Classic(level: 13, setup: tour.Setup with { Settings = settings });
         game.WaitUntil(() => !game.App.IsPaused);
         game.Wait(2.5f);
         tour.Shot("banner");

@@ -10,7 +10,7 @@ static class ShopTemplate
         shop.coins = coins;
         List<Toggle> tabs = [];
         var burst = RewardKit.CoinBurst(shop, coins, coinIcon, out var videoCoins).At(200, -400);
-        shop.dialog.Holding(Kit.Panel(Width, Height).Named("Card").At(0, -90).Holding(
+        shop.dialog.Holding(Kit.Panel(Width, Height).Named("Card").At(0, -90).With(new UIHeightControl { defaultHeight = Height }).Holding(
             Kit.Ribbon(out shop.title, Tone.Red, Width),
             Tab(shop.theme, "Theme1", Icon.Brush, tabs, shop.ShowTheme).Named("ThemeTab").At(-198, ListY + ListHeight / 2 + 53),
             Tab(shop.backGround, "Scene1", Icon.Picture, tabs, shop.ShowBackGround).Named("BGTab").At(198, ListY + ListHeight / 2 + 53),

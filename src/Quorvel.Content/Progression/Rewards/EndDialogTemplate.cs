@@ -34,7 +34,8 @@ static class EndDialogTemplate
             DebugTools.Key("TestBoxText", "Update box text", controls.UpdateBoxBtnText)).With(controls);
     }
 
-    static SceneObject Card(EndDialog end) => Kit.Panel(Width, Height).Named("Card").Holding(
+    static SceneObject Card(EndDialog end) =>
+        Kit.Panel(Width, Height).Named("Card").With(new UIHeightControl { defaultHeight = Height }).Holding(
         Kit.Picture(ChestArt.Treasure, 420).Named("Reward").At(0, 190).As(out end.reward),
         GrowingFlowerTemplate.Build(end.cumulativeReward),
         Kit.Ribbon(out end.victoryText),

@@ -9,6 +9,10 @@ public sealed class AboveCaption : Component
 
     protected override void OnCreate() => restingY = Object.AnchoredPosition.Y;
 
-    protected override void OnLateUpdate() =>
-        Object.AnchoredPosition = Object.AnchoredPosition with { Y = Math.Max(restingY, TextGuide.Top + Gap + Object.Size.Y / 2) };
+    // Within a row that stands above the foot of the screen, the caption reaches that much less far.
+    protected override void OnLateUpdate()
+    {
+        var floor = Object.Parent?.TryGet<UIHeightControl>()?.BottomEdge ?? 0;
+        Object.AnchoredPosition = Object.AnchoredPosition with { Y = Math.Max(restingY, TextGuide.Top - floor + Gap + Object.Size.Y / 2) };
+    }
 }

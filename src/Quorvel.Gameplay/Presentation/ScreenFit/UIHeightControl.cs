@@ -11,7 +11,7 @@ public sealed class UIHeightControl : Component
     public void AutoBanner(float bannerHeight)
     {
         // Measured from the top edge, which never moves, so that asking twice gives the same answer.
-        var room = (ShareClass.screenSize.Y + Object.Size.Y) / 2 + Object.AnchoredPosition.Y - bannerHeight;
+        var room = TopEdge() - bannerHeight;
         SetHeight(UIHeightContrlType.Bottom, bannerHeight > 0 ? Math.Min(defaultHeight, room) : defaultHeight);
     }
 
@@ -30,4 +30,15 @@ public sealed class UIHeightControl : Component
     }
 
     protected override void OnDestroy() => ShareEvent.OnScreenChange -= AutoBanner;
+
+    /// <summary>How far the panel's lower edge stands above the foot of the screen, in canvas units.</summary>
+    public float BottomEdge => TopEdge() - Object.Size.Y;
+
+    /// <summary>In canvas units above the foot of the screen, for a panel whose parent spans the screen or stands at its centre.</summary>
+    float TopEdge()
+    {
+        var (min, max, pivot) = (Object.AnchorMin.Y, Object.AnchorMax.Y, Object.Pivot.Y);
+        var anchor = (min + (max - min) * pivot) * ShareClass.screenSize.Y;
+        return anchor + Object.AnchoredPosition.Y + (1 - pivot) * Object.Size.Y;
+    }
 }
