@@ -35,11 +35,11 @@ public static class Tweens
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.Value(self, () => self.LocalScale, to, seconds, scale => self.LocalScale = scale);
 
-        public Tween TweenLocalAngles(Vector3 to, float seconds, bool shortestWay = true) =>
-            Turn(self, () => self.LocalAngles, to, seconds, shortestWay, angles => self.LocalAngles = angles);
+        public Tween TweenLocalAngles(Vector3 to, float seconds, RotateMode mode = RotateMode.Fast) =>
+            Turn(self, () => self.LocalAngles, to, seconds, mode, angles => self.LocalAngles = angles);
 
-        public Tween TweenWorldAngles(Vector3 to, float seconds, bool shortestWay = true) =>
-            Turn(self, () => self.WorldAngles, to, seconds, shortestWay, angles => self.WorldAngles = angles);
+        public Tween TweenWorldAngles(Vector3 to, float seconds, RotateMode mode = RotateMode.Fast) =>
+            Turn(self, () => self.WorldAngles, to, seconds, mode, angles => self.WorldAngles = angles);
 
         /// <summary>Moves at an even pace from where the object is through world points, straight or on a smooth curve.</summary>
         public Tween TweenPath(IEnumerable<Vector3> points, float seconds, bool curved = false, PathMode pathMode = PathMode.Ignore)
@@ -85,12 +85,14 @@ public static class Tweens
     public static Tween TweenAlpha(this CanvasGroup self, float to, float seconds) =>
         Tween.Value(self, () => self.Alpha, to, seconds, alpha => self.Alpha = alpha);
 
-    static Tween Turn(SceneObject target, Func<Vector3> get, Vector3 to, float seconds, bool shortestWay, Action<Vector3> set) =>
-        new ValueTween<Vector3>(target, seconds, get, (from, t) =>
+    static Tween Turn(SceneObject target, Func<Vector3> get, Vector3 to, float seconds, RotateMode mode, Action<Vector3> set) =>
+        new ValueTween<Vector3>(target, seconds, get, (from, t) => set(mode switch
         {
-            var turn = shortestWay
-                ? new(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z))
-                : to - from;
-            set(to - turn * (1 - t));
-        });
+            RotateMode.Fast => to - new Vector3(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z)) * (1 - t),
+            RotateMode.FastBeyond360 => from + (to - from) * t,
+            // Turning about one axis alone keeps the count of degrees, so a spin of 720 still ends where it began.
+            _ when from.X == 0 && from.Y == 0 && to.X == 0 && to.Y == 0 => from + to * t,
+            RotateMode.WorldAxisAdd => Maths.ToAngles(Maths.ToRotation(to * t) * Maths.ToRotation(from)),
+            _ => Maths.ToAngles(Maths.ToRotation(from) * Maths.ToRotation(to * t)),
+        }));
 }

@@ -74,4 +74,32 @@ public class TweenTests
         bench.Frames(18);
         Assert.Equal(["bud", "open", "sway", "sway"], calls);
     }
+
+    [Theory]
+    [InlineData(RotateMode.Fast, 10, 0, 10)]
+    [InlineData(RotateMode.FastBeyond360, 10, 180, 10)]
+    [InlineData(RotateMode.WorldAxisAdd, 90, 395, 440)]
+    [InlineData(RotateMode.LocalAxisAdd, 720, 710, 1070)]
+    public void ATurnGoesTheWayItsModeSays(RotateMode mode, float value, float halfway, float end)
+    {
+        var dial = Scenes.Add(new SceneObject("dial") { LocalAngles = new(0, 0, 350) });
+        dial.TweenLocalAngles(new(0, 0, value), 0.2f, mode).Eased(Ease.Linear);
+        bench.Frames(5);
+        Assert.Equal(halfway, dial.LocalAngles.Z, 0.01f);
+        bench.Frames(6);
+        Assert.Equal(end, dial.LocalAngles.Z, 0.01f);
+    }
+
+    [Fact]
+    public void AnAddedTurnIsAboutTheWorldsAxesOrTheObjectsOwn()
+    {
+        var (world, own) = (Scenes.Add(new SceneObject("world") { LocalAngles = new(90, 0, 0) }),
+            Scenes.Add(new SceneObject("own") { LocalAngles = new(90, 0, 0) }));
+        var facing = world.Forward;
+        world.TweenWorldAngles(new(0, 0, 90), 0.1f, RotateMode.WorldAxisAdd);
+        own.TweenWorldAngles(new(0, 0, 90), 0.1f, RotateMode.LocalAxisAdd);
+        bench.Frames(8);
+        KitBench.AssertNear(facing, own.Forward);
+        KitBench.AssertNear(new(-facing.Y, facing.X, 0), world.Forward);
+    }
 }

@@ -122,9 +122,10 @@ public class BoardPartsTests
     {
         var settings = BuildSettings.Load() with { AdUnits = new("", "", bannerUnit, "") };
         using var game = Playing.Classic(6, setup: new() { Settings = settings });
-        float BottomOf(string name) => game.Find(name).AnchoredPosition.Y - game.Find(name).Size.Y / 2;
-        Assert.Equal(AdManager.BannerHeight, BottomOf("TextGuide"), 0.01);
-        Assert.True(BottomOf(GameHintBtn.Name) > BottomOf("TextGuide") + game.Find("TextGuide").Size.Y);
+        var (caption, hint) = (game.Find("TextGuide"), game.Find(GameHintBtn.Name));
+        float InWorld(SceneObject part, float fraction) => part.ToWorld(part.Rect.At(new(0.5f, fraction)).WithZ()).Y;
+        Assert.Equal(AdManager.BannerHeight, caption.AnchoredPosition.Y - caption.Size.Y / 2, 0.01);
+        Assert.True(InWorld(hint, 0) > InWorld(caption, 1));
     }
 
     static PlaySetup WithVideos => new() { Settings = BuildSettings.Load() with { AdUnits = new("video", "", "", "") } };
