@@ -18,7 +18,7 @@ static class WaterEndTemplate
     static SceneObject Success(PipeModeEndDialog end)
     {
         var stars = Stars(KitArt.Star).With(new ChildrenGameObjsActiveControl(), out end.childrenCtrl);
-        var entrance = new Clip("Win", 1.3f).Event(FirstStarAt, end.Celebrate);
+        var entrance = new Clip("Win", 1.3f).Event(FirstStarAt, end.Celebrate).Event(FirstStarAt, ShowCelebration);
         foreach (var (index, star) in stars.Children.Index())
         {
             var start = FirstStarAt + index * StarGap;
@@ -34,9 +34,20 @@ static class WaterEndTemplate
             Kit.Well(400, 150).At(0, -70).Holding(
                 Kit.Row(14, Kit.Picture(KitArt.Coin, 116),
                     Kit.InlineLabel("", TextStyle.Gold.Sized(96), out end.rewardCoinNumText, 220))),
-            Kit.Button(Tone.Blue, Icon.Restart, end.OnSucReloadBtn, 156).Named("ReplayBtn").Clicking().At(-270, ButtonY),
-            Kit.Button(Tone.Green, "Next", end.OnNextBtn, Icon.Play, 500, 156).Clicking().Shining().At(98, ButtonY));
+            Kit.Button(Tone.Blue, Icon.Restart, end.OnSucReloadBtn, 156).Named("ReplayBtn").Clicking().Closing().At(-270, ButtonY),
+            Kit.Button(Tone.Green, "Next", end.OnNextBtn, Icon.Play, 500, 156).Clicking().Closing().Shining().At(98, ButtonY));
     }
+
+    /// <summary>The game scene's big celebration, which stays up with the win until the player leaves it.</summary>
+    static void ShowCelebration()
+    {
+        var effects = EffectManager.Instance;
+        foreach (var part in new[] { effects.cash, effects.firework, effects.confetti }) part?.SetActive(true);
+    }
+
+    /// <summary>Either way out of a win puts the celebration away.</summary>
+    static SceneObject Closing(this SceneObject button) =>
+        button.Do(_ => button.Get<Button>().Clicked += () => EffectManager.Instance.CloseGameOverEffect());
 
     static SceneObject Stars(Sprite star) =>
         new SceneObject("Stars").Holding(starPlaces.Select(place => Kit.Picture(star, place.Size).At(place.X, place.Y).Turned(place.Angle)));

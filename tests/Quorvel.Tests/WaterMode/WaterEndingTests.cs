@@ -30,6 +30,22 @@ public class WaterEndingTests
         Assert.Equal((9, 2), (later.Coins, GameData.GetLevel(GameMode.Plumber)));
     }
 
+    [Theory]
+    [InlineData("Success/NextBtn")]
+    [InlineData("Success/ReplayBtn")]
+    public void TheCelebrationOfAWinStaysUntilThePlayerLeavesIt(string exit)
+    {
+        using var game = Start(OneTurn);
+        game.Turn(1);
+        game.WaitForDialog<PipeModeEndDialog>();
+        game.Wait(1);
+        var effects = EffectManager.Instance;
+        SceneObject?[] parts = [effects.cash, effects.firework, effects.confetti];
+        Assert.All(parts, part => Assert.True(part!.ActiveInHierarchy));
+        game.Tap(exit);
+        Assert.All(parts, part => Assert.False(part!.ActiveSelf));
+    }
+
     [Fact]
     public void AWinBehindTheSettingsWaitsForThem()
     {

@@ -38,6 +38,8 @@ sealed class WaterChapter : ITourChapter
             game.WaitForDialog<PipeModeEndDialog>();
             game.Wait(1);
             tour.Shot("water-won");
+            game.Wait(1.3f);
+            tour.Shot("water-celebration");
         }
 
         var splashes = tour.Setup with

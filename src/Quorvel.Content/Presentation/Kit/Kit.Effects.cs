@@ -61,7 +61,10 @@ public static partial class Kit
         new SceneObject(nameof(EffectManager)).Stretched().With(new EffectManager(), out var effects).Holding(
         Cannon("LeftFirework", (56, 84), out effects.leftFirework).Anchored(Anchor.Left).At(-20, -480),
         Cannon("RightFirework", (96, 124), out effects.rightFirework).Anchored(Anchor.Right).At(20, -480),
-        ConfettiRain(out effects.upFirework).Anchored(Anchor.Top).At(0, 40));
+        ConfettiRain(out effects.upFirework).Anchored(Anchor.Top).At(0, 40),
+        Celebration.CoinShower().Anchored(Anchor.Top).At(0, 60).Inactive().As(out effects.cash),
+        Celebration.Bursts().Inactive().As(out effects.firework),
+        Celebration.Streamers().Inactive().As(out effects.confetti));
 
     static SceneObject Cannon(string name, Spread direction, out ParticleSystem? system)
     {
