@@ -32,11 +32,15 @@ static class WaterEndTemplate
             stars,
             RewardKit.Puff(out end.particle, 380).At(0, 190),
             Kit.Well(400, 150).At(0, -70).Holding(
-                Kit.Row(14, Kit.Picture(KitArt.Coin, 116),
+                Kit.Row(14, Kit.Picture(KitArt.Coin, 116).Holding(Glint().At(-26, 28)),
                     Kit.InlineLabel("", TextStyle.Gold.Sized(96), out end.rewardCoinNumText, 220))),
             Kit.Button(Tone.Blue, Icon.Restart, end.OnSucReloadBtn, 156).Named("ReplayBtn").Clicking().Closing().At(-270, ButtonY),
             Kit.Button(Tone.Green, "Next", end.OnNextBtn, Icon.Play, 500, 156).Clicking().Closing().Shining().At(98, ButtonY));
     }
+
+    /// <summary>A glint on the prize coin. It is longer than it is high, so each quarter turn makes it twinkle.</summary>
+    static SceneObject Glint() =>
+        Kit.Picture(KitArt.Sparkle, 64).Sized(72, 44).With(new WaterPoint { time = 0.25f, scale1 = new(-1, -1, 1) }).Named("Glint");
 
     /// <summary>The game scene's big celebration, which stays up with the win until the player leaves it.</summary>
     static void ShowCelebration()
