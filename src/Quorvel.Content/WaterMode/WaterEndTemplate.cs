@@ -38,6 +38,18 @@ static class WaterEndTemplate
             Kit.Button(Tone.Green, "Next", end.OnNextBtn, Icon.Play, 500, 156).Clicking().Closing().Shining().At(98, ButtonY));
     }
 
+    /// <summary>The offered moves are stamped on from nothing each time the defeat shows, and stand whole when it goes.</summary>
+    static GUIGameObjectScaleSequenceAnimation Stamp(SceneObject moves) => new()
+    {
+        self = moves,
+        startFromZero = true,
+        allSequence = [new(new(1.35f, 1.35f, 1), 0.2f) { ease = Ease.OutCubic }, new(new(0.9f, 0.9f, 1), 0.12f)],
+        finishToCompleteRotate = true,
+        completeSequence = new(Vector3.One, 0.1f),
+        PlayOnEnable = true,
+        delay = 0.3f,
+    };
+
     /// <summary>A glint on the prize coin. It is longer than it is high, so each quarter turn makes it twinkle.</summary>
     static SceneObject Glint() =>
         Kit.Picture(KitArt.Sparkle, 64).Sized(72, 44).With(new WaterPoint { time = 0.25f, scale1 = new(-1, -1, 1) }).Named("Glint");
@@ -63,7 +75,8 @@ static class WaterEndTemplate
             Kit.Ribbon("OutOfMoves", Tone.Blue),
             Kit.Rays(520).At(-60, 140),
             Image.Of(WaterModeContent.Picture("MoreMoves")).At(-60, 140).Swaying(3).Holding(
-                Kit.Label($"+{PipeModeBoardManager.ContinueMoves}", TextStyle.Gold.Sized(120), 300).At(250, -40)),
+                Kit.Label($"+{PipeModeBoardManager.ContinueMoves}", TextStyle.Gold.Sized(120), 300).At(250, -40).As(out var moves))
+                .With(Stamp(moves)),
             Kit.Text("MoreMovesOffer", TextStyle.Body, 720, 130).At(0, -115),
             Kit.Button(Tone.Blue, Icon.Restart, end.OnDefeatReloadBtn, 156).Named("ReplayBtn").Clicking().At(-295, ButtonY),
             Kit.Button(Tone.Amber, 560, 156, end.OnContinueBtn,

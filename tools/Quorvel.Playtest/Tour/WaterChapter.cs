@@ -23,6 +23,7 @@ sealed class WaterChapter : ITourChapter
                 .Select(board.GetPipe).First(pipe => pipe?.type.Turns() == true)!;
             while (board.curLevelStepCount > 0) WaterPlayer.Turn(game, spare);
             game.WaitForDialog<PipeModeEndDialog>();
+            game.Wait(0.9f);
             tour.Shot("water-lost");
         }
 

@@ -24,11 +24,52 @@ static class BoardButtons
         var ring = Image.Of(GuideArt.Ring, out var countdown, "Countdown").Scaled(0.94f);
         (groove.Color, countdown.Color, countdown.Fill) = ("#2a1a0cb8", Palette.GoldLight, Fill.Clockwise);
         var plate = Kit.RoundButton(Tone.Amber, Icon.Skip, null).AsButton(out var button);
-        return new SceneObject(SkipLevel.Name).Anchored(Anchor.Right).At(-110, 0).Registered().With(new SkipLevel(button, countdown))
-            .Holding(new SceneObject("Offer").Sized(120, 120).At(0, 84).PoppingIn().Holding(track, ring, plate, VideoBadge()));
+        var offer = new SceneObject("Offer").Sized(120, 120).At(OfferPlace).PoppingIn().Holding(track, ring, plate, VideoBadge());
+        return new SceneObject(SkipLevel.Name).Anchored(Anchor.Right).At(-110, 0).Registered()
+            .With(new SkipLevel(button, countdown), Hop(offer)).Holding(offer);
     }
+
+    static readonly Vector2 OfferPlace = new(0, 84);
+
+    /// <summary>Hops now and then, to be noticed, and is put back in its place when it goes.</summary>
+    static GUIGameObjectAnchorMoveSequenceAnimation Hop(SceneObject offer) => new()
+    {
+        self = offer,
+        allSequence =
+        [
+            new(OfferPlace + new Vector2(0, 30), 0.16f),
+            new(OfferPlace, 0.14f) { ease = Ease.InQuad },
+            new(OfferPlace + new Vector2(0, 12), 0.1f),
+            new(OfferPlace, 0.1f) { ease = Ease.InQuad },
+        ],
+        PlayOnEnable = true,
+        delay = 1,
+        isLoop = true,
+        loops = -1,
+        loopType = LoopType.Restart,
+        interval = 2.6f,
+        setToCompletePosition = true,
+        completePosition = OfferPlace,
+    };
+
+    /// <summary>Beats twice, then rests; it takes up its beat where it left off when it is shown again.</summary>
+    static GUIScaleSequenceAnimation Heartbeat() => new()
+    {
+        allSequence =
+        [
+            new(new(1.22f, 1.22f, 1), 0.11f),
+            new(Vector3.One, 0.13f),
+            new(new(1.12f, 1.12f, 1), 0.09f),
+            new(Vector3.One, 0.15f),
+        ],
+        PlayOnEnable = true,
+        isLoop = true,
+        loops = -1,
+        interval = 2.4f,
+    };
 
     public static SceneObject MixStrip() => Kit.Row(12).Sized(0, 78).Named(ColorMixGuide.Name).Registered().With(new ColorMixGuide());
 
-    static SceneObject VideoBadge() => Kit.Badge().Named("Video").Sized(84, 80).Holding(Kit.Glyph(Icon.Video, 44).At(0, 2));
+    static SceneObject VideoBadge() =>
+        Kit.Badge().Named("Video").Sized(84, 80).With(Heartbeat()).Holding(Kit.Glyph(Icon.Video, 44).At(0, 2));
 }

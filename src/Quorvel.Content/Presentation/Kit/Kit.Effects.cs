@@ -5,9 +5,18 @@ public static partial class Kit
     static readonly Curve twinkle = new((0, 0), (0.4f, 1), (1, 0));
     static readonly Curve fadeAtEnd = new((0, 1), (0.75f, 1), (1, 0));
 
-    /// <summary>Slowly turning rays, to stand behind a prize.</summary>
+    static readonly Curve raysOpen = new((0, 0), (0.7f, 1.08f, Ease.OutCubic), (1, 1, Ease.InOutSine));
+    static readonly Curve raysBreathe = new((0, 1), (0.5f, 1.06f, Ease.InOutSine), (1, 1, Ease.InOutSine));
+
+    /// <summary>Slowly turning rays, to stand behind a prize. They open out each time they are shown, and then breathe.</summary>
     public static SceneObject Rays(float size, Color? tint = null) =>
-        Surface("Rays", KitArt.Rays, size, size, tint ?? "#ffd75e").With(new Rot { rotDuration = 16 });
+        Surface("Rays", KitArt.Rays, size, size, tint ?? "#ffd75e").With(new Rot { rotDuration = 16 }, new ScaleCurveAnima
+        {
+            startCurve = raysOpen,
+            startDura = 0.6f,
+            loopCurve = raysBreathe,
+            loopDura = 3.2f,
+        });
 
     /// <summary>Glints that come and go within an oval.</summary>
     public static SceneObject Sparkles(float width, float height, Color? tint = null) => new SceneObject("Sparkles").With(new ParticleSystem
