@@ -37,10 +37,18 @@ static class StartScenes
         Scenery.Backdrop(SceneParts.Garden),
         Kit.Canvas("Loading", ScreenOrder.Hud).With(new LoadingScene()).Holding(
             Image.Of(LogoArt.Logo, "Logo").At(0, 240).Scaled(0.72f),
-            new SceneObject("Flowers").At(0, -190)
-                .Holding("RYB".Select((color, i) => Bloom(color, 170).At((i - 1) * 180, 0).Bobbing(22, 0.2f + i * 0.05f))),
+            LoadingFlowers().At(0, -190),
             LoadingText().At(0, -340)),
     ];
+
+    // Three buds open one after another, then close together and start again, for as long as the loading lasts.
+    static SceneObject LoadingFlowers()
+    {
+        var buds = "RYB".Select((color, i) => new SceneObject($"Bud{color}").At((i - 1) * 180, 0).Bobbing(22, 0.2f + i * 0.05f)
+            .Holding(Kit.Picture(Assets.Sprite(BloomSprites.Bud(color)), 130))).ToArray();
+        var blooms = buds.Select((bud, i) => Bloom("RYB"[i], 170).PoppingIn().Inactive().Do(bloom => bud.Holding(bloom))).ToArray();
+        return new SceneObject("Flowers").Holding(buds).With(new SetGameObjActiveInOrder { items = blooms, delay = 0.22f, loopDelay = 0.4f });
+    }
 
     static SceneObject Bloom(char color, float size) => Kit.Picture(Assets.Sprite(BloomSprites.Whole(color, 1)), size);
 

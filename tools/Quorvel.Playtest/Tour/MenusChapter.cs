@@ -27,6 +27,12 @@ sealed class MenusChapter : ITourChapter
         game.Tap("Frames/Item1");
         game.Wait(0.2f);
         tour.Shot("profile-frames");
+
+        // The group that has the experiments' own buttons for two of the modes.
+        using var trying = Playing.Classic(9, coins: 1240, () => Strategy.StrategyTest_2_3 = (int)Strategy.Test_2_3Type.A_MoveMode, tour.Setup);
+        trying.GoHome();
+        trying.Wait(2);
+        tour.Shot("home-experiment");
     }
 
     static void Shop(Tour tour)

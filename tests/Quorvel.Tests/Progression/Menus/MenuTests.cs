@@ -53,8 +53,10 @@ public class MenuTests
     {
         using var game = Playing.Classic(2);
         Strategy.StrategyTest_2_3 = (int)Strategy.Test_2_3Type.A_MoveMode;
+        LevelCounter.Of(GameMode.Moving).Advance();
         game.GoHome();
         Assert.False(game.Find("PipeLineBtn").Get<PipeLineModeBtn>().isLock);
+        Assert.Equal($"{GameText.Best} 2", game.Find("MovingBtn/Best").InChildren<Label>()!.Text);
 
         game.Tap("MovingBtn");
         game.WaitForScene(ShareKey.Game);
