@@ -35,7 +35,7 @@ public static class SlidingLevels
         {
             if (new SlidingPlanter(recipe, dice).TryPlant() is not { } solved) continue;
             var scramble = new SlidingScramble(solved.Grid, recipe.Moves * 4 / 3, dice);
-            if (scramble.Solution.Count > 0 && scramble.RestoresRoute()) yield return (solved, scramble);
+            if (scramble.Solution.Count > 0 && scramble.RestoresRoute() && scramble.Disturbs(solved.HintPath)) yield return (solved, scramble);
         }
     }
 

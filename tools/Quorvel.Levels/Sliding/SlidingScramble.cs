@@ -78,6 +78,9 @@ public sealed class SlidingScramble
         return true;
     }
 
+    /// <summary>A cell of the path stands away from its place at the start, so that a hint along it shows work to do.</summary>
+    public bool Disturbs(IEnumerable<IPoint> path) => homes.Any(home => path.Contains(home.Place) && Start[home.Place] != home.Pipe);
+
     /// <summary>The solution ends with the route that was planted, so the hint path tells the truth.</summary>
     public bool RestoresRoute() => Slide.Play(Start, Solution) is { } end && Array.TrueForAll(homes, home => end[home.Place] == home.Pipe);
 }

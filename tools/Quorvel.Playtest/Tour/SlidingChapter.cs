@@ -47,6 +47,10 @@ sealed class SlidingChapter : ITourChapter
         board.TryGotoLevel(PoolLevel);
         game.Wait(MidStart);
         tour.Shot("sliding-pool-coming-in");
+        game.Wait(3);
+        game.Tap(GameHintBtn.Name);
+        game.Wait(2);
+        tour.Shot("sliding-pool-hint");
         AllButTheLastMove(tour, game, "sliding-pool");
         AllButTheLastMove(tour, game, "sliding-big-flower", BigFlowerLevel);
         AllButTheLastMove(tour, game, "sliding-outlets", OutletLevel);
