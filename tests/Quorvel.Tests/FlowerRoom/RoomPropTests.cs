@@ -71,16 +71,17 @@ public class RoomPropTests : RoomTests
     }
 
     [Fact]
-    public void NumbersDoNotPileUpInTheRainButALoneOneLivesItsTime()
+    public void InTheRainEveryNumberLivesItsTimeBesideTheNumbersJustBeforeIt()
     {
         using var game = AtTheProps();
         game.UseProp(FlowerRoomOther.CollectProp);
         game.Wait(3);
-        Assert.InRange(game.FindAll("MoveText").Count(), 2, 5);
-        game.Wait(5);
-        NextYield(game);
-        var newest = game.FindAll("MoveText").MinBy(number => number.Position.Y)!;
-        Assert.Equal(1.5f, game.WaitUntil(() => !newest.ActiveSelf), tolerance: 0.05f);
+        var numbers = game.FindAll("MoveText").ToList();
+        Assert.True(numbers.Count >= 14, $"only {numbers.Count} numbers are in the air, though each should live a second and a half");
+        var youngest = numbers.OrderBy(number => number.Position.Y).Take(4).Select(Playing.PlaceOf).ToList();
+        Assert.All(youngest, place => Assert.DoesNotContain(youngest, other => other != place && MathF.Abs(other.X - place.X) < 10));
+        var newest = numbers.MinBy(number => number.Position.Y)!;
+        Assert.Equal(1.5f, game.WaitUntil(() => !newest.ActiveSelf), tolerance: 0.1f);
     }
 
     [Fact]

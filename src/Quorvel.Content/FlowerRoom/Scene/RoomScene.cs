@@ -12,7 +12,7 @@ static class RoomScene
             oxygenIcon = RoomParts.Oxygen,
             coinIcon = KitArt.Coin,
             speed = 130,
-            textSpeedCurve = new((0, 1), (1, 0.3f)),
+            textSpeedCurve = new((0, 1), (1, 0.6f)),
             rippleOffest = new(80, 100),
         };
         var modes = new ExitDecorateBtn(manager);

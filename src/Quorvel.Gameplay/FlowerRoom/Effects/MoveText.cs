@@ -10,41 +10,44 @@ public sealed class MoveText(Label text) : Component
 
     const float PopSeconds = 0.15f, PopFrom = 0.7f;
 
-    /// <summary>A number younger than this would be covered by the next one from its spot, so it darts off instead.</summary>
-    const float CrowdedSeconds = 0.35f, DartSeconds = 0.22f, DartSpeed = 420, DartScale = 0.6f;
+    /// <summary>
+    /// A number that starts from the spot of one this young takes the next column of a fan, in design units from the spot,
+    /// so that a quick run of numbers stands side by side and each still lives its whole time.
+    /// </summary>
+    const float CrowdedSeconds = 0.35f, ColumnWidth = 38, CrowdedScale = 0.7f;
+
+    static readonly float[] Fan = [0, -2, 2, -1, 1];
 
     readonly Color defaultColor = text.Color;
     Curve speedCurve = new((0, 1));
     Vector3 origin;
-    float speed = 1, riseSpeed, age;
-    float? dartingSince;
+    float speed = 1, riseSpeed, size, age;
+    int place;
 
     public void Init(Curve curve, float usualSpeed) => (speedCurve, speed) = (curve, usualSpeed);
 
     public void SetCurve(Curve curve) => speedCurve = curve;
 
     /// <summary>Starts the rise, by default from where the number is and at its usual speed.</summary>
-    public void Show(string message, Vector3? position = null, float? ownSpeed = null)
+    /// <param name="fanPlace">The place in the fan; 0 is the spot itself.</param>
+    public void Show(string message, Vector3? position = null, float? ownSpeed = null, int fanPlace = 0)
     {
-        (text.Text, text.Color, Object.Scale) = (message, defaultColor, PopFrom);
+        (text.Text, text.Color, Object.Scale) = (message, defaultColor, 0);
         origin = Object.Position = position ?? Object.Position;
-        (age, riseSpeed, dartingSince) = (0, ownSpeed ?? speed, null);
+        Object.AnchoredPosition += Vector2.UnitX * Fan[fanPlace % Fan.Length] * ColumnWidth;
+        (age, riseSpeed, place, size) = (0, ownSpeed ?? speed, fanPlace, fanPlace == 0 ? 1 : CrowdedScale);
     }
 
-    /// <summary>Clears the spot for a new number, if this one has only just started from it.</summary>
-    public void MakeWayAt(Vector3 position)
-    {
-        if (age < CrowdedSeconds && position == origin) dartingSince ??= age;
-    }
+    /// <summary>The fan place for a new number from <paramref name="position"/>: the one after this number's, if it has only just left from there.</summary>
+    public int FanPlaceAfter(Vector3 position) => Object.ActiveSelf && age < CrowdedSeconds && position == origin ? place + 1 : 0;
 
     protected override void OnUpdate()
     {
-        var rise = dartingSince is null ? riseSpeed * speedCurve.GetVal(age / duraTime) : DartSpeed;
+        var rise = riseSpeed * speedCurve.GetVal(age / duraTime);
         Object.AnchoredPosition += Vector2.UnitY * rise * Clock.DeltaTime;
         age += Clock.DeltaTime;
-        var darted = (age - dartingSince) / DartSeconds ?? 0;
-        Object.Scale = float.Lerp(PopFrom, 1, Ease.OutBack.Evaluate(Maths.Clamp01(age / PopSeconds))) * Maths.Lerp(1, DartScale, darted);
-        text.Alpha = Maths.Lerp(defaultColor.A, targetFadeVal, Math.Max(darted, Maths.InverseLerp(startDofadeTime, 1, age / duraTime)));
-        if (age > duraTime || darted >= 1) Object.SetActive(false);
+        Object.Scale = size * float.Lerp(PopFrom, 1, Ease.OutBack.Evaluate(Maths.Clamp01(age / PopSeconds)));
+        text.Alpha = Maths.Lerp(defaultColor.A, targetFadeVal, Maths.InverseLerp(startDofadeTime, 1, age / duraTime));
+        if (age > duraTime) Object.SetActive(false);
     }
 }

@@ -39,8 +39,9 @@ public sealed partial class FlowerRoomManager
     /// <summary>Adds a reward as it is.</summary>
     public void GetOxygen(float amount, Vector3 position)
     {
-        moveTextPool.TraversePool(earlier => earlier.MakeWayAt(position));
-        moveTextPool.Get().Show(GetFormatNumber(Data.TryAddOxygen(amount)), position, speed);
+        var fanPlace = 0;
+        moveTextPool.TraversePool(earlier => fanPlace = Math.Max(fanPlace, earlier.FanPlaceAfter(position)));
+        moveTextPool.Get().Show(GetFormatNumber(Data.TryAddOxygen(amount)), position, speed, fanPlace);
         UpdateOxygenText();
     }
 
