@@ -85,6 +85,18 @@ public class RoomPropTests : RoomTests
     }
 
     [Fact]
+    public void ALastUseAheadOfTheClockCostsOneWaitAndNoMore()
+    {
+        using var game = Open(() =>
+        {
+            Plant(3, 7, place: 0);
+            Data.SetPropLastTime(FlowerRoomOther.TripleProp, Clock.Now.AddDays(30));
+        });
+        game.TapAndSettle("PropsBtn");
+        Assert.Contains("00:05:10", game.Texts);
+    }
+
+    [Fact]
     public void AnUpgradeLengthensTheEffectAndRaisesThePrice()
     {
         using var game = AtTheProps();
