@@ -78,4 +78,16 @@ public class DecorationTests
             new SpriteRenderFilled { fillMethod = MyEnum.FillMethod.Radial_180, origin180 = MyEnum.Origin180.Top, fillAmount = 0.3f }, renderer);
         Assert.Equal((new Fill(Anchor.Top, 0, -180), 0.3f), (renderer.Fill, renderer.FillAmount));
     }
+
+    [Fact]
+    public void A_picture_file_is_shown_at_the_texture_size_and_anything_else_is_ignored()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(30, 20);
+        var png = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+        var (picture, junk) = (new Image(), new Image(KitArt.Coin));
+        bench.Add(new LoadBytesImageToUI { textAsset = png, textureSize = new(300, 100) }, picture);
+        bench.Add(new LoadBytesImageToUI { textAsset = [1, 2, 3] }, junk);
+        Assert.Equal(new Vector2(300, 100), picture.Sprite!.Size);
+        Assert.Same(KitArt.Coin, junk.Sprite);
+    }
 }

@@ -31,11 +31,19 @@ static class RewardKit
         int coins = BurstCoins)
     {
         burst = new() { dialog = dialog, text = label, endPoint = counter };
-        burst.items = [.. Enumerable.Range(0, coins).Select(_ => Kit.Picture(KitArt.Coin, 100).Named("Coin").Inactive())];
+        burst.items = [.. Enumerable.Range(0, coins).Select(Coin)];
         return new SceneObject("CoinBurst").With(burst).Holding(
             new SceneObject("StartPoint").As(out burst.startPoint),
             new SceneObject("ControlPoint").At(260, 520).As(out burst.controlPoint),
             new SceneObject("Items").Holding(burst.items));
+    }
+
+    // Each coin spins on its upright axis as it flies, a little out of step with the others.
+    static SceneObject Coin(int index)
+    {
+        var coin = Kit.Picture(KitArt.Coin, 100).Named("Coin").Inactive().With(new CustomRot { rotAxis = Vector3.UnitY, dura = 0.9f });
+        coin.LocalAngles = new(0, index * 47 % 180, 0);
+        return coin;
     }
 
     public static SceneObject CoinFlight(SceneObject counter, out ParMove flight, int count = 12)
