@@ -127,10 +127,12 @@ public sealed class MovingHintRoute : Component
 
     bool IsLitAt(Vector3 point) => haveHintSprite || board.TryGetPointBlock(point.XY(), out var block) && IsRightBlock(block);
 
+    // The route runs with the water, so a one-way pipe is right when it takes the water in from the place before and passes it
+    // on to the place after. A two-way pipe does both on either side.
     bool IsRightBlock(QuorvelBlock block) =>
         block.type == BlockType.Pipe && inHintPathPoint.TryGetValue(block.place, out var index)
         && BlockInterfaceInputCheck(block, block.place.SideToward(hintPath[index - 1]))
-        && BlockInterfaceInputCheck(block, block.place.SideToward(hintPath[index + 1]));
+        && block[block.place.SideToward(hintPath[index + 1])].canOutPut;
 
     /// <summary>Whether a cell takes water in on one side.</summary>
     static bool BlockInterfaceInputCheck(QuorvelBlock block, BlockPositon side) => block[side].canInPut;

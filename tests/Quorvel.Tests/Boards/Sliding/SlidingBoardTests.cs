@@ -135,6 +135,19 @@ public class SlidingBoardTests
         Assert.True(Board.CanHints() && Board.BlockAt(new(1, 2)).isBlankBlock && !game.Sees("MovingHintSprites/Arrow"));
     }
 
+    [Theory]
+    [InlineData("─>", true)]
+    [InlineData("─<", false)]
+    public void AnArrowLightsOverAOneWayPipeOnlyWhenItPassesTheWaterOnAlongTheRoute(string pipe, bool lit)
+    {
+        using var game = Sketched(sketch: Sketch.Replace("─  ╴b#", $"{pipe} ╴b#"));
+        ShareClass.hintCount = 1;
+        game.Tap(GameHintBtn.Name);
+        Make(game, new Slide(new(2, 1), new(2, 2)));
+        game.Wait(2);
+        Assert.Contains((3, lit), Lighting(game));
+    }
+
     [Fact]
     public void CellsCanBePutBackWhereTheLineHadThem()
     {
@@ -194,9 +207,9 @@ public class SlidingBoardTests
         game.WaitUntil(() => GameManager.boardManager is QuorvelBoardManager);
     }
 
-    static Playing Sketched(string hintPath = "1,1/1,2/1,3/1,4")
+    static Playing Sketched(string hintPath = "1,1/1,2/1,3/1,4", string sketch = Sketch)
     {
-        var line = $"{QuorvelLevelLine.Write(GardenSketch.Read(Sketch).ToGrid())};{hintPath}\n";
+        var line = $"{QuorvelLevelLine.Write(GardenSketch.Read(sketch).ToGrid())};{hintPath}\n";
         var setup = new PlaySetup
         {
             Adapt = host => host with { ReadAsset = path => path == ShareKey.MovingLevelsPath ? line + line : host.ReadAsset(path) },
