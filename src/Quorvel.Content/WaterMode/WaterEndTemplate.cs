@@ -18,7 +18,7 @@ static class WaterEndTemplate
     static SceneObject Success(PipeModeEndDialog end)
     {
         var stars = Stars(KitArt.Star).With(new ChildrenGameObjsActiveControl(), out end.childrenCtrl);
-        var entrance = new Clip("Win", 1.3f).Event(FirstStarAt, end.Celebrate).Event(FirstStarAt, ShowCelebration);
+        var entrance = new Clip("Win", 1.3f).Event(FirstStarAt, end.Celebrate).Event(FirstStarAt, Celebration.Show);
         foreach (var (index, star) in stars.Children.Index())
         {
             var start = FirstStarAt + index * StarGap;
@@ -53,13 +53,6 @@ static class WaterEndTemplate
     /// <summary>A glint on the prize coin. It is longer than it is high, so each quarter turn makes it twinkle.</summary>
     static SceneObject Glint() =>
         Kit.Picture(KitArt.Sparkle, 64).Sized(72, 44).With(new WaterPoint { time = 0.25f, scale1 = new(-1, -1, 1) }).Named("Glint");
-
-    /// <summary>The game scene's big celebration, which stays up with the win until the player leaves it.</summary>
-    static void ShowCelebration()
-    {
-        var effects = EffectManager.Instance;
-        foreach (var part in new[] { effects.cash, effects.firework, effects.confetti }) part?.SetActive(true);
-    }
 
     /// <summary>Either way out of a win puts the celebration away.</summary>
     static SceneObject Closing(this SceneObject button) =>

@@ -47,6 +47,21 @@ public class WaterEndingTests
     }
 
     [Fact]
+    public void EveryWinSetsOffTheFireworksAgain()
+    {
+        using var game = Start(OneTurn);
+        for (var win = 0; win < 2; win++)
+        {
+            game.Wait(2);
+            game.Turn(1);
+            game.WaitForDialog<PipeModeEndDialog>();
+            game.Wait(0.8f);
+            Assert.Contains(EffectManager.Instance.firework!.Children, burst => burst.Get<ParticleSystem>().IsPlaying);
+            game.Tap("Success/ReplayBtn");
+        }
+    }
+
+    [Fact]
     public void AWinBehindTheSettingsWaitsForThem()
     {
         using var game = Start(OneTurn);

@@ -6,6 +6,12 @@ sealed class ClassicChapter : ITourChapter
     public void Play(Tour tour)
     {
         using (Playing.Classic(1, setup: tour.Setup)) tour.Shot("classic-1");
+        using (var early = Playing.Classic(7, setup: tour.Setup))
+        {
+            var padlock = early.Find("RoomEntry/Lock");
+            early.WaitUntil(() => Math.Abs(Maths.DeltaAngle(0, padlock.LocalAngles.Z)) > 10, what: "the room's padlock to rattle");
+            tour.Shot("classic-room-locked");
+        }
         foreach (var (name, level) in new[] { ("mix", 13), ("shaped", 20), ("pool", 17), ("hidden", 19), ("8x8", 100) })
         {
             using var nearlyWon = NearlyWon(level, tour.Setup);

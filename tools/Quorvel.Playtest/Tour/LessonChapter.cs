@@ -22,5 +22,12 @@ sealed class LessonChapter : ITourChapter
         while (!game.Sees(SkipLevel.Name)) game.Tap(lawn);
         game.Wait(2.5f);
         tour.Shot("skip-offer");
+
+        var offer = game.Find($"{SkipLevel.Name}/Offer");
+        game.WaitUntil(() => offer.AnchoredPosition.Y > 108, what: "the skip offer to hop");
+        tour.Shot("skip-hop");
+        var badge = game.Find($"{SkipLevel.Name}/Offer/Video");
+        game.WaitUntil(() => badge.LocalScale.X > 1.18f, what: "the video badge to beat");
+        tour.Shot("skip-badge-beat");
     }
 }

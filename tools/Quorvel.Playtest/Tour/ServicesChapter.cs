@@ -35,10 +35,23 @@ sealed class ServicesChapter : ITourChapter
     static void WithAllAds(Tour tour)
     {
         var settings = tour.Setup.Settings with { AdUnits = new("video", "interstitial", "banner", "app-open") };
+        foreach (var (mode, name) in new[] { (GameMode.PipeLine, "banner-lines"), (GameMode.Plumber, "banner-water") })
+        {
+            using var other = Playing.At(mode, 30, setup: tour.Setup with { Settings = settings });
+            other.WaitUntil(() => !other.App.IsPaused);
+            other.Wait(2.5f);
+            tour.Shot(name);
+        }
+
         using var game = Playing.Classic(level: 13, setup: tour.Setup with { Settings = settings });
         game.WaitUntil(() => !game.App.IsPaused);
         game.Wait(2.5f);
         tour.Shot("banner");
+        game.Open<ShopDialog>("Shop");
+        game.Wait(0.4f);
+        tour.Shot("banner-shop");
+        game.Tap("ShopDialog/CloseBtn");
+        game.Wait(0.4f);
 
         game.Tap("GameMainBtn/Reset");
         game.WaitUntil(() => game.Sees("HouseAd"));

@@ -12,6 +12,14 @@ static class Celebration
     // Where the bursts go off, in design units from the middle; each fires at its own random moments.
     static readonly (float X, float Y)[] burstPlaces = [(-300, 690), (330, 770), (-40, 860), (430, 600), (-440, 580)];
 
+    /// <summary>Puts up the celebration that the effects' manager holds. The bursts begin their random round anew each time.</summary>
+    public static void Show()
+    {
+        var effects = EffectManager.Instance;
+        foreach (var part in new[] { effects.cash, effects.firework, effects.confetti }) part?.SetActive(true);
+        foreach (var burst in effects.firework?.Children ?? []) burst.TryGet<EffectRandomLoopPlay>()?.Play();
+    }
+
     public static SceneObject CoinShower() => new SceneObject("Cash").With(new ParticleSystem
     {
         Sprites = [KitArt.Coin],
@@ -80,6 +88,6 @@ static class Celebration
             SizeOverLife = bloom,
             AlphaOverLife = fade,
         };
-        return new SceneObject("Burst").With(sparks, new EffectRandomLoopPlay { randomRange = new(0.5f, 1.8f) });
+        return new SceneObject("Burst").With(sparks, new EffectRandomLoopPlay { PlayOnAwake = false, randomRange = new(0.5f, 1.8f) });
     }
 }
