@@ -10,8 +10,15 @@ public sealed class Font
 {
     const int ShapingScale = 2048, MostCachedRuns = 4096;
 
+    static readonly string[] kinds = [".ttf", ".otf"];
+
+    // Files are picked by their extension here, not by a search pattern, whose wildcards each file system reads its own way.
     static readonly Lazy<Font[]> all = new(() =>
-        [.. Directory.GetFiles(AssetFolder.PathOf("Fonts"), "*.?tf").Order(StringComparer.Ordinal).Select(path => new Font(path))]);
+    [
+        .. Directory.EnumerateFiles(AssetFolder.PathOf("Fonts"))
+            .Where(path => kinds.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal).Select(path => new Font(path)),
+    ]);
 
     readonly string path;
     readonly Lazy<HarfBuzzSharp.Font> shaper;

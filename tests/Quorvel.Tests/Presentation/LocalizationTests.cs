@@ -68,7 +68,8 @@ public class LocalizationTests
     [Fact]
     public void Shipped_tables_have_each_key_once_and_no_escape_but_the_line_break()
     {
-        foreach (var file in Directory.GetFiles(AssetFolder.PathOf("Localization"), "*.json", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(AssetFolder.PathOf("Localization"), "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetExtension(path) == ".json"))
         {
             var json = File.ReadAllText(file);
             using var table = JsonDocument.Parse(json);

@@ -25,7 +25,7 @@ public sealed class KillRun(DirectoryInfo folder, int seed, string caseName = Ki
     /// <summary>Kills that left a temporary file, and so fell in the very middle of a write.</summary>
     public int TornWrites { get; private set; }
 
-    List<DateTime> Leftovers => [.. folder.GetFiles("*.tmp").Select(file => file.LastWriteTimeUtc)];
+    List<DateTime> Leftovers => [.. folder.EnumerateFiles().Where(file => file.Extension == ".tmp").Select(file => file.LastWriteTimeUtc)];
 
     /// <summary>Prints each failure and a total; true when there was none. The folders take turns between the cases.</summary>
     public static bool Report(int kills, int seed)
@@ -81,7 +81,7 @@ public sealed class KillRun(DirectoryInfo folder, int seed, string caseName = Ki
 
         using var game = new Playing(new() { Folder = new DiskFolder(folder.FullName) }).Enter();
         saved = Cases[caseName].Check(confirmed, ++kills);
-        if (folder.GetFiles("*.bad*") is [var damaged, ..]) throw new PlayFailure($"The kill damaged {damaged.Name}.");
+        if (folder.EnumerateFiles().FirstOrDefault(file => file.Name.Contains(".bad")) is { } damaged) throw new PlayFailure($"The kill damaged {damaged.Name}.");
         if (game.Errors.FirstOrDefault() is { } error) throw new PlayFailure(error);
     }
 
