@@ -49,8 +49,7 @@ sealed class GameLoop(App app, GameWindow window)
     void ReadInput()
     {
         var input = app.Input;
-        var clicks = X11Buttons.Peek();
-        Raylib.PollInputEvents();
+        var clicks = ButtonEvents.Around(Raylib.PollInputEvents);
         if (Raylib.WindowShouldClose()) ending = true;
 
         foreach (var (held, place) in clicks) SetPointer(place, held);
