@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Microsoft.Win32;
 
 namespace Quorvel.Desktop;
@@ -10,7 +11,8 @@ static partial class SystemLanguage
     const string WindowsSettings = @"HKEY_CURRENT_USER\Control Panel\International";
     const string CoreFoundation = "/System/Library/Frameworks/CoreFoundation.framework/CoreFoundation";
 
-    public static string Current => (FromEnvironment() ?? FromSystem())?.Split('.', '@')[0] switch
+    // Windows keeps the player's choice in the registry. A LANG there was set by a shell borrowed from Unix, not by them.
+    public static string Current => (OperatingSystem.IsWindows() ? FromRegistry() : FromEnvironment() ?? FromMacOS())?.Split('.', '@')[0] switch
     {
         null or "C" or "POSIX" => "en_US",
         var locale => locale.Replace('-', '_'),
@@ -20,9 +22,11 @@ static partial class SystemLanguage
         ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable)
             .FirstOrDefault(value => value is not (null or ""));
 
-    static unsafe string? FromSystem()
+    [SupportedOSPlatform("windows")]
+    static string? FromRegistry() => Registry.GetValue(WindowsSettings, "LocaleName", null) as string;
+
+    static unsafe string? FromMacOS()
     {
-        if (OperatingSystem.IsWindows()) return Registry.GetValue(WindowsSettings, "LocaleName", null) as string;
         if (!OperatingSystem.IsMacOS()) return null;
         var name = stackalloc sbyte[64];
         return CFStringGetCString(CFArrayGetValueAtIndex(CFLocaleCopyPreferredLanguages(), 0), name, 64, Utf8) != 0 ? new(name) : null;
