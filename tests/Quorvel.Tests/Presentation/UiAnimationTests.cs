@@ -109,4 +109,37 @@ public class UiAnimationTests
         scales.Stop(() => stops++);
         Assert.Equal((1, 3), (stops, scales.Object.Scale));
     }
+
+    [Fact]
+    public void Sequences_end_on_their_final_frame_and_are_tidied_when_disabled()
+    {
+        var stamp = bench.Add(new GUIGameObjectScaleSequenceAnimation
+        {
+            startFromZero = true,
+            allSequence = [new(new(2), 1)],
+            finishToCompleteRotate = true,
+            completeSequence = new(Vector3.One, 1),
+        });
+        var dial = bench.Add(new GUIRotateSeqenceAnimation
+        {
+            allSequence = [new(new(0, 0, 90), 1) { ease = Ease.Linear }],
+            finishToCompleteRotate = true,
+            completeSequence = new(new(0, 0, 540), 1, RotateMode.FastBeyond360) { ease = Ease.Linear },
+            startFromZero = true,
+        });
+        bench.Frames(1);
+        Assert.Equal(0, stamp.Object.Scale);
+        bench.Seconds(1.5f);
+        Assert.Equal(-45, Maths.DeltaAngle(0, dial.Object.Angle), 0.5f);
+        Assert.InRange(stamp.Object.Scale, 1.05f, 1.95f);
+
+        bench.Seconds(0.7f);
+        stamp.Play();
+        dial.Play();
+        bench.Seconds(0.3f);
+        stamp.Object.SetActive(false);
+        dial.Object.SetActive(false);
+        bench.Seconds(2);
+        Assert.Equal((1, 0), (stamp.Object.Scale, dial.Object.Angle));
+    }
 }
