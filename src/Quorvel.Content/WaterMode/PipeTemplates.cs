@@ -46,8 +46,9 @@ static class PipeTemplates
     static SceneObject Well()
     {
         var (stub, rim) = (Stub(out var channel), Blank("Rim", out var mark));
-        var whirl = Layer("Whirl").With(new Rot { rotDuration = 3 }).Holding(Blank("Water", out var water));
-        var pipe = new PipeModeDelivery(channel, water, mark);
+        var swirl = new SpriteRenderFilled { fillMethod = MyEnum.FillMethod.Radial_360, origin360 = MyEnum.Origin360.Top, fillAmount = 0 };
+        var whirl = Layer("Whirl").With(new Rot { rotDuration = 3 }).Holding(Blank("Water", out var water).With(swirl));
+        var pipe = new PipeModeDelivery(channel, water, swirl, mark);
         return Piece(pipe, Layer("Slab", SlabOrder), Rotor(pipe, stub), whirl, rim);
     }
 

@@ -32,7 +32,7 @@ sealed class WaterChapter : ITourChapter
             game.Tap("PipeModeHud/Hint");
             game.Wait(0.5f);
             tour.Shot("water-hint");
-            WaterPlayer.Lay(game, WaterPlayer.Board.levelData!.hintPaths.SelectMany(path => path));
+            LayAndWatchAWell(game, tour);
             game.WaitUntil(() => WaterPlayer.Board.LevelPassState);
             game.Wait(0.3f);
             tour.Shot("water-flowing");
@@ -56,6 +56,22 @@ sealed class WaterChapter : ITourChapter
             game.WaitUntil(() => WaterPlayer.Board.levelData!.Cells.Select(WaterPlayer.Board.GetPipe).OfType<PipeModeEnd>().All(end => end.isActive));
             game.Wait(0.2f);
             tour.Shot("water-splashes");
+        }
+    }
+
+    // The pieces go in one by one, and the picture is taken as soon as the water swirls into a well.
+    static void LayAndWatchAWell(Playing game, Tour tour)
+    {
+        var swirling = false;
+        foreach (var piece in WaterPlayer.Board.levelData!.hintPaths.SelectMany(path => path))
+        {
+            WaterPlayer.Lay(game, [piece]);
+            for (var frame = 0; frame < 40 && !swirling; frame++)
+            {
+                swirling = Scenes.FindAll<SpriteRenderFilled>().Any(well => well.fillAmount is > 0.4f and < 0.75f);
+                if (swirling) tour.Shot("water-swirl");
+                else game.Frames();
+            }
         }
     }
 }

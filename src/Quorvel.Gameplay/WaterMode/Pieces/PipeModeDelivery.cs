@@ -1,13 +1,16 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>One of a pair of wells: what runs down one comes up out of the other.</summary>
-public sealed class PipeModeDelivery(PipeChannel pipeWater, SpriteRenderer water, SpriteRenderer pairMark) : PipeModePipe
+/// <param name="swirl">Sweeps the well's water round as it fills.</param>
+public sealed class PipeModeDelivery(PipeChannel pipeWater, SpriteRenderer water, SpriteRenderFilled swirl, SpriteRenderer pairMark)
+    : PipeModePipe
 {
     protected override void Clear()
     {
         pipeWater.Drain();
         water.KillTweens();
-        water.Alpha = 0;
+        swirl.KillTweens();
+        (water.Alpha, swirl.fillAmount) = (0, 0);
 
         // A pair is counted where its earlier well stands, so both come to the same number.
         var pair = Level.CellsOf(PipeModePipeType.Delivery).TakeWhile(cell => cell != pos && cell != msg.Partner)
@@ -32,5 +35,6 @@ public sealed class PipeModeDelivery(PipeChannel pipeWater, SpriteRenderer water
         pipeWater.Run(color, fromMouth: isEntering, animaDura);
         water.Sprite = LookOf(color).DeliverySprite;
         water.TweenAlpha(1, animaDura);
+        Tween.Value(swirl, 0, 1, animaDura, amount => swirl.fillAmount = amount);
     }
 }
