@@ -4,10 +4,18 @@ namespace Quorvel.Content;
 static class SignInDays
 {
     const int Columns = 3, LastDay = SignInManager.maxRewardCount - 1;
-    const float CellWidth = 250, CellHeight = 296, Gap = 14, FirstRow = 385;
+    const float CellWidth = 250, CellHeight = 296, Gap = 14;
 
-    /// <summary>Six days stand in two rows, and the seventh fills a third.</summary>
-    public static SceneObject Cell(SignInManager calendar, int day)
+    /// <summary>Six days stand in two rows, and the seventh fills a third. The rows keep apart as the height allows.</summary>
+    public static SceneObject Rows(SignInManager calendar)
+    {
+        var rows = Enumerable.Range(0, LastDay / Columns + 1).Select(row => new SceneObject($"Row{row + 1}")).ToArray();
+        for (var day = 0; day <= LastDay; day++) rows[day / Columns].Holding(Cell(calendar, day));
+        return new SceneObject("Days").Holding(rows)
+            .With(new GridLayout(1, new(Columns * (CellWidth + Gap) - Gap, CellHeight)) { Spacing = new(0, Gap) }, new SetToggleSpacing());
+    }
+
+    static SceneObject Cell(SignInManager calendar, int day)
     {
         var isLast = day == LastDay;
         var width = isLast ? Columns * (CellWidth + Gap) - Gap : CellWidth;
@@ -18,7 +26,7 @@ static class SignInDays
             [Kit.Card(width + 10, CellHeight + 10, KitArt.CardChosen), Kit.Rays(260).At(0, -10), Kit.Sparkles(width - 40, 200, "#ffc933")];
         item.obsoleteMarks = [Kit.Well(width, CellHeight), Kit.Picture(KitArt.Done, 112).At(52, -18)];
         var cell = Kit.Card(width, CellHeight, isLast ? KitArt.CardGold : KitArt.Card).Named($"Day{day + 1}").With(item)
-            .At(isLast ? 0 : (day % Columns - 1) * (CellWidth + Gap), FirstRow - day / Columns * (CellHeight + Gap))
+            .At(isLast ? 0 : (day % Columns - 1) * (CellWidth + Gap), 0)
             .Holding(item.selectMark[0], item.selectMark[1], item.obsoleteMarks[0], bow, gifts, item.selectMark[2], item.obsoleteMarks[1],
                 Kit.Pill(200, 56, isLast ? Tone.Red.Edge : Tone.Blue.Edge).At(0, 106)
                     .Holding(Kit.Pill(200, 56, "#4c4640").As(out var greyBand), Kit.Label("", new(38, Color.White), out item.title, 176)));

@@ -73,5 +73,20 @@ public class SignInTests
         Assert.Equal(0, SignInManager.lastSignInReward);
     }
 
+    [Theory]
+    [InlineData(960, 14)]
+    [InlineData(1170, 119)]
+    public void ATallerScreenSpreadsTheCalendarsRows(float viewHeight, float gap)
+    {
+        using var game = Playing.Classic(7, progress: () => SignInManager.lastSignInTime = default, setup: new() { ViewSize = new(540, viewHeight) });
+        game.WaitForDialog<SignInDialog>();
+        game.Wait(ShareClass.DialogDuration);
+
+        var (first, second) = (game.Find("Row1"), game.Find("Row2"));
+        Assert.Equal(gap, first.LocalPosition.Y - second.LocalPosition.Y - second.Size.Y, 0.5f);
+        Assert.True(game.Find("ClaimBtn").Position.Y < game.Find("Day7").Position.Y, "The claim button stays under the last day.");
+        Assert.Equal(1320 + (viewHeight / 540 * 1080 - 1920) / 2, game.Find("Calendar").Size.Y, 0.5f);
+    }
+
     static Playing Return(Playing game, TimeSpan away) => game.Restart(away).Enter();
 }
