@@ -63,7 +63,7 @@ static class PipeTemplates
             .When(PipeModeStart.StartAnima, false, from: "Open", to: "Shut");
         var tank = new SceneObject("Tank").Scaled(0.9f).Holding(
             Layer("TankBack"), Level(out pipe.tankWater), Layer("TankFront"), Blank("Emblem", out pipe.emblem).Scaled(0.72f), wheel);
-        return Piece(pipe, Layer("Slab", SlabOrder), Rotor(pipe, Stub(out pipe.outlet), Layer("OutletArrow").At(0, 0.78f)), tank)
+        return Piece(pipe, Layer("Slab", SlabOrder), Rotor(pipe, Stub(out pipe.outlet), OutletArrow().At(0, 0.78f)), tank)
             .With(pipe.animator);
     }
 
@@ -122,6 +122,14 @@ static class PipeTemplates
     }
 
     static SceneObject Level(out SpriteRenderer water) => new SceneObject("Water").With(water = new() { Fill = Fill.FromBottom });
+
+    // The arrow over a tank's outlet creeps out along it, and slips back to start again.
+    static SceneObject OutletArrow()
+    {
+        const float Creep = 0.05f;
+        var arrow = Layer("OutletArrow").Turned(-90).Scaled(1 / Creep);
+        return new SceneObject("Outlet").Turned(90).Scaled(Creep).Holding(new SceneObject("Creeping").With(new ArrowMove()).Holding(arrow));
+    }
 
     static SceneObject Layer(string picture, int order = 0) =>
         new SceneObject(picture).With(new SpriteRenderer(WaterModeContent.Picture(picture), order));

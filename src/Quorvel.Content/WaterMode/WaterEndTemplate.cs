@@ -3,6 +3,9 @@ namespace Quorvel.Content;
 /// <summary>The dialog at the end of a water-flow level, with one panel for a win and one for a defeat.</summary>
 static class WaterEndTemplate
 {
+    // Three for each of four stars.
+    const int MostCoins = 12;
+
     const float Width = 880, Height = 920, ButtonY = -290, FirstStarAt = 0.3f, StarGap = 0.2f;
 
     static readonly (float X, float Y, float Size, float Angle)[] starPlaces =
@@ -12,7 +15,8 @@ static class WaterEndTemplate
     {
         coins.Object.With(end.coin = new() { numText = coins });
         end.dialog.Holding(Success(end).As(out end.successUI), Defeat(end).As(out end.defeatUI));
-        end.Object.Holding(RewardKit.CoinFlight(coinIcon, out end.coinPar, count: 9).At(0, -70));
+        var flight = RewardKit.CoinFlight(coinIcon, out _, count: MostCoins).With(end.coinPar = new() { target = coinIcon });
+        end.Object.Holding(flight.At(0, -70));
     });
 
     static SceneObject Success(PipeModeEndDialog end)

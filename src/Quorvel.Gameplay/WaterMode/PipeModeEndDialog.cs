@@ -13,7 +13,9 @@ public sealed class PipeModeEndDialog : Dialog
     /// <summary>The stars.</summary>
     public ChildrenGameObjsActiveControl childrenCtrl = null!;
 
-    public ParMove coinPar = null!;
+    /// <summary>Flies one coin for each coin won, and the counter counts each one in.</summary>
+    public MoveCoin coinPar = null!;
+
     public CoinNum coin = null!;
     public Label rewardCoinNumText = null!;
     public ParticleSystem particle = null!;
@@ -21,8 +23,8 @@ public sealed class PipeModeEndDialog : Dialog
     /// <summary>Asks for more moves, and closes the dialog if they are granted. Until then it may be tried again.</summary>
     public Action<Dialog>? TempContinueCallBack;
 
-    CoinPayout payout = null!;
     UIBlocker? blocker;
+    int shownCoins;
 
     public int starCount { get; private set; }
 
@@ -56,7 +58,11 @@ public sealed class PipeModeEndDialog : Dialog
     {
         if (!UIBlocker.TryGet(ref blocker, Object)) return;
         coin.isStop = true;
-        payout.Pay(starCount * CoinsPerStar);
+        var reward = starCount * CoinsPerStar;
+        shownCoins = DataManager.Instance.GetCoin();
+        DataManager.Instance.AddCoin(reward);
+        AudioManager.Instance?.PlayAudio(AudioType.Coin);
+        coinPar.Play(reward, coinVal: 1);
     }
 
     public void OnSucReloadBtn() => Replay();
@@ -80,7 +86,8 @@ public sealed class PipeModeEndDialog : Dialog
     protected override void OnCreate()
     {
         type = DialogType.PipeModeEnd;
-        payout = new(this, coinPar, coin.ShowText, OnParEnd);
+        coinPar.AddCoin = value => coin.ShowText(shownCoins += value);
+        coinPar.AddStopEventListener(OnParEnd);
     }
 
     void OnParEnd()

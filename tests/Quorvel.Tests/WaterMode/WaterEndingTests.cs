@@ -30,6 +30,26 @@ public class WaterEndingTests
         Assert.Equal((9, 2), (later.Coins, GameData.GetLevel(GameMode.Plumber)));
     }
 
+    [Fact]
+    public void TheCounterCountsInEachCoinOfTheWinAsItArrives()
+    {
+        using var game = Start(OneTurn);
+        game.Turn(1);
+        var counter = game.WaitForDialog<PipeModeEndDialog>().coin.numText;
+        var shown = new List<string>();
+
+        game.Tap("Success/NextBtn");
+        Assert.Equal(9, game.Coins);
+        game.WaitUntil(() =>
+        {
+            shown.Add(counter.Text);
+            return game.Dialog is null;
+        }, what: "the dialog to close");
+
+        Assert.Equal(Enumerable.Range(0, 10).Select(coins => $"{coins}"), shown.Distinct());
+        Assert.Equal(2, Board.GetCurLevel());
+    }
+
     [Theory]
     [InlineData("Success/NextBtn")]
     [InlineData("Success/ReplayBtn")]
