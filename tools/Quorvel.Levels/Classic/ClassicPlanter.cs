@@ -65,7 +65,7 @@ public sealed class ClassicPlanter
         {
             var flow = garden.Flow();
             if (LooseEnds() is not [var place, ..] || flow.At(place).Count is 0 or 3) return;
-            garden.Make(place, PlotRole.Source, dice.Shuffled("RYB").First(color => !flow.At(place).Has(color)));
+            garden.Make(place, PlotRole.Source, dice.Shuffled("RYB").First(color => !flow.At(place).GetColorFlag(color)));
         }
     }
 

@@ -72,10 +72,11 @@ public abstract class WaterBlock(SceneObject colorBGObj, SpriteRenderer colorBG)
         (isShowing, isHideing) = (true, false);
         SetColor(colorFlag.GetMixColor());
         colorBGObj.TweenScale(1, FillSeconds).Eased(Ease.Linear);
-        colorBGObj.TweenLocalPosition(Vector3.Zero, FillSeconds).Eased(Ease.Linear).OnComplete(OnFilled);
+        colorBGObj.TweenLocalPosition(Vector3.Zero, FillSeconds).Eased(Ease.Linear).OnComplete(OnActive);
     }
 
-    void OnFilled()
+    /// <summary>The end of a fill: the water stands in the cell.</summary>
+    void OnActive()
     {
         (isShowing, isActive) = (false, true);
         // The newest wave goes on: the cells beyond may have seen the one that began the fill before the board last changed.

@@ -41,9 +41,25 @@ public abstract partial class MultiBlockShow(PieceParts parts) : Component
 
     public void AddColorFlag(WaterColors colors) => colorFlag |= colors;
 
-    public void Input(MultiBlock block) => SetInput(block, true);
+    /// <summary>Water has come in through a cell's item: the first lights the piece up, and the last fills it.</summary>
+    public void Input(MultiBlock block)
+    {
+        if (ItemOf(block) is not { input: false } item) return;
+        item.input = true;
+        if (++curInput == 1) parts.DrakenMask.LightUp(shadowMaskDura);
+        AutoTiled();
+        if (curInput == maxInput) OnComplete();
+    }
 
-    public void NoInput(MultiBlock block) => SetInput(block, false);
+    /// <summary>Water has left a cell's item.</summary>
+    public void NoInput(MultiBlock block)
+    {
+        if (ItemOf(block) is not { input: true } item) return;
+        item.input = false;
+        curInput--;
+        AutoTiled();
+        if (curInput == maxInput - 1) OnNotComplete();
+    }
 
     /// <summary>Passes the piece's colours on to the cells behind it, if it lets water through.</summary>
     public virtual void ColorFlagBFS() { }
@@ -54,17 +70,11 @@ public abstract partial class MultiBlockShow(PieceParts parts) : Component
     /// <summary>The cell where the way through the piece goes on, if it does.</summary>
     public virtual MultiBlock? GetNextBlock() => null;
 
-    /// <summary>The piece has just become full, or has just stopped being so.</summary>
-    private protected virtual void OnCompleteChanged() { }
+    /// <summary>The piece has just become full.</summary>
+    private protected virtual void OnComplete() { }
 
-    void SetInput(MultiBlock block, bool input)
-    {
-        if (Array.Find(items, item => item.block == block) is not { } item || item.input == input) return;
-        var wasComplete = isComplete;
-        item.input = input;
-        curInput += input ? 1 : -1;
-        if (input && curInput == 1) parts.DrakenMask.Open(shadowMaskDura);
-        AutoTiled();
-        if (isComplete != wasComplete) OnCompleteChanged();
-    }
+    /// <summary>The piece has just stopped being full.</summary>
+    private protected virtual void OnNotComplete() { }
+
+    MultiShowItem? ItemOf(MultiBlock block) => Array.Find(items, item => item.block == block);
 }

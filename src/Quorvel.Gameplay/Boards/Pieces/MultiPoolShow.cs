@@ -33,10 +33,16 @@ public sealed class MultiPoolShow(PieceParts parts, WaterPoolItem[] poolItems, S
         foreach (var item in poolItems) item.AutoWaterUp(Fill, curInput > 0 ? ShadowDuraTime : 0);
     }
 
-    private protected override void OnCompleteChanged()
+    private protected override void OnComplete()
     {
-        if (!isComplete) GetNextBlock()?.WaterHide();
-        outPutMask.Enabled = !isComplete;
+        outPutMask.Enabled = false;
+        Board.BoardColorUpdate();
+    }
+
+    private protected override void OnNotComplete()
+    {
+        GetNextBlock()?.WaterHide();
+        outPutMask.Enabled = true;
         Board.BoardColorUpdate();
     }
 }

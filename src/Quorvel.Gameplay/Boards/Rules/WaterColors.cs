@@ -29,11 +29,11 @@ public readonly record struct WaterColors(int Bits)
 
     public char GetMixColor() => mixes[Bits];
 
-    public bool Has(char color) => (Bits & Of(color).Bits) != 0;
+    public bool GetColorFlag(char color) => (Bits & Of(color).Bits) != 0;
 
     char Blend()
     {
-        var letters = string.Concat(Palette.Where(Has));
+        var letters = string.Concat(Palette.Where(GetColorFlag));
         if (letters.Length < 2) return letters is [var only] ? only : NoColor;
         foreach (var (color, parts) in recipes)
             if (Of(parts) == this) return color;

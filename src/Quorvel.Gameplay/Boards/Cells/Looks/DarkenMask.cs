@@ -20,7 +20,7 @@ public sealed class DarkenMask(SpriteRenderer shaded, SpriteRenderer lit, SceneO
     }
 
     /// <summary>Opens the window from the middle.</summary>
-    public void Open(float time)
+    public void LightUp(float time)
     {
         shadowMask.KillTweens();
         (shadowMask.LocalPosition, shadowMask.Scale) = (Vector3.Zero, Pinhole);
