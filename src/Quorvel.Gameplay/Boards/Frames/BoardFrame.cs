@@ -1,6 +1,6 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>One piece of a shaped board's frame: a strip, a corner or the ground tile under a cell.</summary>
+/// <summary>One piece of a shaped board's frame: a strip, a Corner or the BoardBlockBG, the ground tile under a cell.</summary>
 public sealed class BoardFrame(FramePiece piece, SpriteRenderer spriteRenderer) : Component
 {
     // Ground tiles overlap a little, so that no line shows between them.

@@ -1,8 +1,8 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>
-/// One of the four cells of a 2 x 2 piece, made from the template "MultiPipe": closed, an inlet or an outlet. It shows
-/// nothing; it reports to the piece.
+/// One of the four cells of a 2 x 2 piece, made from the template "MultiPipe", and the only kind of them, so the MultiPipe
+/// too: closed, an inlet or an outlet. It shows nothing; it reports to the piece.
 /// </summary>
 public sealed class MultiBlock : QuorvelBlock
 {

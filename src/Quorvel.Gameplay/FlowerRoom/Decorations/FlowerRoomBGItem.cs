@@ -1,8 +1,8 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>
-/// The row of all three decoration lists, of backgrounds, rack styles and pots: locked behind a price or a video, or a toggle
-/// that chooses it.
+/// The row of all three decoration lists, of backgrounds, rack styles and pots, and so the FlowerRoomRacksItem and the
+/// FlowerRoomPotItem too: locked behind a price or a video, or a toggle that chooses it.
 /// </summary>
 public sealed class FlowerRoomBGItem(DecorationWindow window) : RoomListRow
 {

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Quorvel.Gameplay;
 
-/// <summary>Reads the files that ship with the game, and reads and writes plain UTF-8 files in the player's data folder.</summary>
+/// <summary>
+/// Reads the files that ship with the game, and reads and writes plain UTF-8 files in the player's data folder: the StreamingFile
+/// and the PersistentFile in one.
+/// </summary>
 public sealed class FileManager : Singleton<FileManager>
 {
     static IDataFolder Folder => App.Current.Storage.Folder;

@@ -21,9 +21,10 @@ public sealed class PipeModeDelivery(PipeChannel pipeWater, SpriteRenderer water
 
     protected override void ShowWater(int opening, PipeModeWaterColor color) => Swirl(color, isEntering: true);
 
-    protected override void Output(PipeModeWater onward) => ((PipeModeDelivery)manager.GetPipe(msg.Partner)!).WellUp(onward);
+    protected override void Output(PipeModeWater onward) => ((PipeModeDelivery)manager.GetPipe(msg.Partner)!).OnOutput(onward);
 
-    void WellUp(PipeModeWater onward)
+    /// <summary>Water that went down the partner wells up here, and leaves once it has.</summary>
+    void OnOutput(PipeModeWater onward)
     {
         isActive = true;
         Swirl(onward.Color, isEntering: false);

@@ -1,8 +1,8 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>
-/// Stands for all four kinds of tube, the Straight, the Curved, the Straight2 and the Curved2: one glass tube, or two whose water
-/// never meets. <see cref="Plumbing"/> tells them apart.
+/// Stands for all four kinds of tube, so for the PipeModeCurved, PipeModeStraight2 and PipeModeCurved2 as well: one glass tube,
+/// or two whose water never meets. <see cref="Plumbing"/> tells them apart.
 /// </summary>
 public sealed class PipeModeStraight(params PipeChannel[] channels) : PipeModePipe
 {

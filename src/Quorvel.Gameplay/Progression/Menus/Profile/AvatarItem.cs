@@ -1,6 +1,9 @@
 namespace Quorvel.Gameplay;
 
-/// <summary>One avatar or one frame on its page: the cell of both pickers, since they differ only in their page.</summary>
+/// <summary>
+/// One avatar or one frame on its page: the cell of both pickers, and so the AvatarFrameItem too, since they differ only in
+/// their page.
+/// </summary>
 public sealed class AvatarItem : Component
 {
     public Image picture = null!, card = null!;
