@@ -23,15 +23,17 @@ static class KeyContent
             .With(new QuorvelBlockKey(resting, arriving, leaving) { moveDura = 0.5f, moveEase = Ease.InBack });
     }
 
-    // The key waiting on its cell stands up to face the player, over a shadow that it casts on the cell.
+    // The key waiting on its cell stands up to face the player, over a shadow that it casts on the cell. The shadow lies flat,
+    // so it cannot be the key's child; it swings with the key all the same.
     static SceneObject Standing()
     {
         var shadow = new SpriteRenderer(KitArt.Key, BoardLayers.Key) { Color = "#0c140488" };
         var picture = new SceneObject("Picture").Scaled(1.3f).With(new SpriteRenderer(KitArt.Key, BoardLayers.Key)).Swaying(7, 0.9f);
         picture.With(new SpriteFakeShadow { shadowSprite = shadow, position = new(0.32f, -0.3f), scale = new(1.25f, 0.6f, 1) });
+        var swing = new GameObjTransFollower { target = picture, followInUpdate = true, angleFollow = true, angleSpace = PlacementSpace.Self };
         return new SceneObject("MainKey").Holding(
             new SceneObject("Glow").Scaled(1.25f).With(new SpriteRenderer(KitArt.Glow, BoardLayers.Key) { Color = "#fffbd0" }),
-            new SceneObject("Shadow").With(shadow),
+            new SceneObject("Shadow").With(shadow, swing),
             new SceneObject("Stand").At(0, 0.1f, -0.5f).With(new LookAtCamera()).Holding(picture));
     }
 

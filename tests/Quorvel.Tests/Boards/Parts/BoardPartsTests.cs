@@ -47,6 +47,21 @@ public class BoardPartsTests
     }
 
     [Fact]
+    public void AWaitingKeyStandsUpToThePlayerOverAShadowThatSwingsWithIt()
+    {
+        using var game = Playing.Classic(9, progress: () => BlockKeyCount = 1);
+        game.Wait(1.3f);
+        var (key, shadow) = (game.Find("MainKey/Stand/Picture"), game.Find("MainKey/Shadow"));
+
+        var towardPlayer = Vector3.Normalize(Camera.Main.Object.Position - key.Position);
+        Assert.True(Vector3.Dot(towardPlayer, Vector3.Normalize(Vector3.Cross(key.Right, key.Up))) is > 0.999f or < -0.999f);
+        Assert.NotEqual(0, key.LocalAngles.Z, 0.1f);
+        // The shadow takes the angle in the updates, before the swing moves on in the same frame.
+        Assert.Equal(key.LocalAngles.Z, shadow.LocalAngles.Z, 1f);
+        Assert.Same(key.Get<SpriteRenderer>().Sprite, shadow.Get<SpriteRenderer>().Sprite);
+    }
+
+    [Fact]
     public void TheHintButtonSpendsAStoredHintAndThenAsksForAVideo()
     {
         using var game = Playing.Classic(100, progress: () => ShareClass.hintCount = 1, setup: WithVideos);
