@@ -44,7 +44,7 @@ public abstract partial class MultiBlockShow(PieceParts parts) : Component
     /// <summary>Water has come in through a cell's item: the first lights the piece up, and the last fills it.</summary>
     public void Input(MultiBlock block)
     {
-        if (ItemOf(block) is not { input: false } item) return;
+        if (GetItem(block) is not { input: false } item) return;
         item.input = true;
         if (++curInput == 1) parts.DrakenMask.LightUp(shadowMaskDura);
         AutoTiled();
@@ -54,7 +54,7 @@ public abstract partial class MultiBlockShow(PieceParts parts) : Component
     /// <summary>Water has left a cell's item.</summary>
     public void NoInput(MultiBlock block)
     {
-        if (ItemOf(block) is not { input: true } item) return;
+        if (GetItem(block) is not { input: true } item) return;
         item.input = false;
         curInput--;
         AutoTiled();
@@ -76,5 +76,5 @@ public abstract partial class MultiBlockShow(PieceParts parts) : Component
     /// <summary>The piece has just stopped being full.</summary>
     private protected virtual void OnNotComplete() { }
 
-    MultiShowItem? ItemOf(MultiBlock block) => Array.Find(items, item => item.block == block);
+    MultiShowItem? GetItem(MultiBlock block) => Array.Find(items, item => item.block == block);
 }
