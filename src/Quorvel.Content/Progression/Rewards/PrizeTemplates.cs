@@ -10,9 +10,11 @@ static class PrizeTemplates
     {
         (dialog.coin, dialog.prize) = (coins, new());
         dialog.Object.Holding(RewardKit.CoinBurst(dialog, coins, coinIcon, out var burst).At(0, 140));
-        dialog.dialog.Holding(Kit.Panel(Width, Height).Named("Card").Holding(
+        // The corner's close button is the way to refuse here, so the showcase's own is put away.
+        var offer = Offer(dialog.prize, burst, dialog.OnGetRewardBtnClick, dialog.Hide, out _, out var giveUp);
+        dialog.dialog.Holding(Kit.Panel(Width, Height).Named("Card").With(new GameObjAutoHide { targets = [giveUp] }).Holding(
             Kit.Ribbon("FirstWin", Tone.Purple, Width),
-            Offer(dialog.prize, burst, dialog.OnGetRewardBtnClick, dialog.Hide, out _, out _),
+            offer,
             Kit.CloseButton(dialog.Hide)));
     });
 

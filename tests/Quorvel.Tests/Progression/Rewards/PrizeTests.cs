@@ -111,7 +111,8 @@ public class PrizeTests
 
         Assert.False(WinAfter(0));
         Assert.True(WinAfter(2));
-        game.Tap("GiveUpBtn");
+        Assert.False(game.Sees("GiveUpBtn"), "The corner's close button is the one way to refuse.");
+        game.Tap("FirstWinOfTheDayDialog/CloseBtn");
         game.WaitUntilGone(nameof(FirstWinOfTheDayDialog));
         Assert.Single(DataManager.Instance.GetCurThemeDatas());
         Assert.Equal(PrizeKind.Coins, PrizeRotation.Next());
