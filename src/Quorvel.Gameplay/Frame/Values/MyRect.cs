@@ -3,9 +3,6 @@ namespace Quorvel.Gameplay;
 /// <summary>A rectangle that keeps its centre, edges and size in step. Y grows upward.</summary>
 public sealed class MyRect(Vector3 pos, float width, float height)
 {
-    /// <summary>The answers of <see cref="CheckOtherBySelf"/>.</summary>
-    public const int Inside = 0, Apart = 1, Overlapping = 2;
-
     public Vector3 pos { get; private set; } = pos;
     public float width { get; private set; } = width;
     public float height { get; private set; } = height;
@@ -27,10 +24,10 @@ public sealed class MyRect(Vector3 pos, float width, float height)
     public void SetHeight(float height) => this.height = height;
 
     /// <summary>How another rectangle lies to this one. Edges that touch count as overlapping.</summary>
-    public int CheckOtherBySelf(MyRect other)
+    public RectPosType CheckOtherBySelf(MyRect other)
     {
-        if (other.left >= left && other.right <= right && other.up <= up && other.down >= down) return Inside;
-        return other.left > right || other.right < left || other.up < down || other.down > up ? Apart : Overlapping;
+        if (other.left >= left && other.right <= right && other.up <= up && other.down >= down) return RectPosType.In;
+        return other.left > right || other.right < left || other.up < down || other.down > up ? RectPosType.Out : RectPosType.Intersect;
     }
 
     void SpanX(float a, float b) => Update(pos with { X = (a + b) / 2 }, Math.Abs(a - b), height);

@@ -26,10 +26,10 @@ public sealed class TransformSync(SceneObject target) : Component
         selfRect.Update(target.LocalPosition.XY().WithZ(), size.X, size.Y);
         switch (maskRect.CheckOtherBySelf(selfRect))
         {
-            case MyRect.Apart:
+            case RectPosType.Out:
                 selfRect.Update(selfRect.pos, 0, 0);
                 break;
-            case MyRect.Overlapping:
+            case RectPosType.Intersect:
                 if (selfRect.right > maskRect.right) selfRect.SetRight(maskRect.right);
                 if (selfRect.left < maskRect.left) selfRect.SetLeft(maskRect.left);
                 if (selfRect.up > maskRect.up) selfRect.SetUp(maskRect.up);
