@@ -41,6 +41,9 @@ sealed class WaterChapter : ITourChapter
             tour.Shot("water-won");
             game.Wait(1.3f);
             tour.Shot("water-celebration");
+            game.Tap("Success/NextBtn");
+            game.Wait(0.75f);
+            tour.Shot("water-coins");
         }
 
         var splashes = tour.Setup with
