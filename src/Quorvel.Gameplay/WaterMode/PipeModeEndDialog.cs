@@ -24,7 +24,9 @@ public sealed class PipeModeEndDialog : Dialog
     public Action<Dialog>? TempContinueCallBack;
 
     UIBlocker? blocker;
-    int shownCoins;
+
+    /// <summary>The number on the counter, and the balance it counts up to, which near the limit is less than was won.</summary>
+    int shownCoins, countTo;
 
     public int starCount { get; private set; }
 
@@ -61,6 +63,7 @@ public sealed class PipeModeEndDialog : Dialog
         var reward = starCount * CoinsPerStar;
         shownCoins = DataManager.Instance.GetCoin();
         DataManager.Instance.AddCoin(reward);
+        countTo = DataManager.Instance.GetCoin();
         AudioManager.Instance?.PlayAudio(AudioType.Coin);
         coinPar.Play(reward, coinVal: 1);
     }
@@ -86,7 +89,7 @@ public sealed class PipeModeEndDialog : Dialog
     protected override void OnCreate()
     {
         type = DialogType.PipeModeEnd;
-        coinPar.AddCoin = value => coin.ShowText(shownCoins += value);
+        coinPar.AddCoin = value => coin.ShowText(shownCoins = Math.Min(shownCoins + value, countTo));
         coinPar.AddStopEventListener(OnParEnd);
     }
 

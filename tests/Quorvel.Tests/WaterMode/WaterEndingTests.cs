@@ -30,23 +30,26 @@ public class WaterEndingTests
         Assert.Equal((9, 2), (later.Coins, GameData.GetLevel(GameMode.Plumber)));
     }
 
-    [Fact]
-    public void TheCounterCountsInEachCoinOfTheWinAsItArrives()
+    /// <summary>The nine coins of a one-star win, from an empty purse and from one just short of the limit.</summary>
+    [Theory]
+    [InlineData(0, 9)]
+    [InlineData(DataManager.CoinLimit - 4, DataManager.CoinLimit)]
+    public void TheCounterCountsInEachCoinOfTheWinAsItArrives(int before, int after)
     {
-        using var game = Start(OneTurn);
+        using var game = Start(OneTurn, coins: before);
         game.Turn(1);
         var counter = game.WaitForDialog<PipeModeEndDialog>().coin.numText;
         var shown = new List<string>();
 
         game.Tap("Success/NextBtn");
-        Assert.Equal(9, game.Coins);
+        Assert.Equal(after, game.Coins);
         game.WaitUntil(() =>
         {
             shown.Add(counter.Text);
             return game.Dialog is null;
         }, what: "the dialog to close");
 
-        Assert.Equal(Enumerable.Range(0, 10).Select(coins => $"{coins}"), shown.Distinct());
+        Assert.Equal(Enumerable.Range(before, after - before + 1).Select(coins => $"{coins}"), shown.Distinct());
         Assert.Equal(2, Board.GetCurLevel());
     }
 
