@@ -19,9 +19,11 @@ public sealed partial class PipeModeBoardManager
     public void CheckPipeAndStartWater()
     {
         if (advancePass) return;
-        foreach (var start in starts.Where(start => !start.isActive && CheckPipeCompleteState(start)))
+        foreach (var start in starts.Where(start => !start.isActive))
         {
-            PipePathLock(start);
+            var route = RouteOf(start);
+            if (!CheckPipeCompleteState(route)) continue;
+            PipePathLock(start, route);
             start.WaterStart();
             AudioManager.Instance?.PlayAudioFadeInOutSelf(AudioType.Water);
         }
@@ -33,16 +35,16 @@ public sealed partial class PipeModeBoardManager
     /// <summary>Hands water that leaves a piece to its neighbour.</summary>
     public void OnOutPut(PipeModeWater jet) => GetPipe(jet.Target)?.Input(jet);
 
-    /// <summary>Whether the start's water, with the pieces as they stand, would run into an end that takes it.</summary>
-    bool CheckPipeCompleteState(PipeModeStart start) => levelData!.Fills(RouteOf(start).Last());
+    /// <summary>Whether a start's water, with the pieces as they stand, runs into an end that takes it.</summary>
+    bool CheckPipeCompleteState(List<PipeModeWater> route) => levelData!.Fills(route[^1]);
 
     /// <summary>Locks every piece on the start's route, and the start itself.</summary>
-    void PipePathLock(PipeModeStart start)
+    void PipePathLock(PipeModeStart start, List<PipeModeWater> route)
     {
-        foreach (var cell in RouteOf(start).Select(jet => jet.Target).Append(start.pos)) pipes[cell].LockOnRoute();
+        foreach (var cell in route.Select(jet => jet.Target).Append(start.pos)) pipes[cell].LockOnRoute();
     }
 
-    IEnumerable<PipeModeWater> RouteOf(PipeModeStart start) => levelData!.RouteFrom(start.pos, cell => pipes[cell].curAngle);
+    List<PipeModeWater> RouteOf(PipeModeStart start) => [.. levelData!.RouteFrom(start.pos, cell => pipes[cell].curAngle)];
 
     static void StopWaterSound() => AudioManager.Instance?.StopAudioFadeInOutSelf(AudioType.Water);
 }
