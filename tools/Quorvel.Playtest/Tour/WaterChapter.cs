@@ -46,21 +46,20 @@ sealed class WaterChapter : ITourChapter
             tour.Shot("water-coins");
         }
 
-        var splashes = tour.Setup with
-        {
-            Adapt = host => tour.Setup.Adapt(host) with
-            {
-                ReadAsset = path => path == ShareKey.PipeModeLevelsPath ? Splashes : tour.Setup.Adapt(host).ReadAsset(path),
-            },
-        };
-        using (var game = Playing.At(GameMode.Plumber, 1, setup: splashes))
+        var setup = tour.Setup;
+        using (var game = Playing.At(GameMode.Plumber, 1, setup: setup with { Adapt = host => WithSplashes(setup.Adapt(host)) }))
         {
             WaterPlayer.Turn(game, WaterPlayer.Board.GetPipe(new(2, 4))!);
-            game.WaitUntil(() => WaterPlayer.Board.levelData!.Cells.Select(WaterPlayer.Board.GetPipe).OfType<PipeModeEnd>().All(end => end.isActive));
+            game.WaitUntil(
+                () => WaterPlayer.Board.levelData!.Cells.Select(WaterPlayer.Board.GetPipe).OfType<PipeModeEnd>().All(end => end.isActive),
+                what: "every bowl to fill");
             game.Wait(0.2f);
             tour.Shot("water-splashes");
         }
     }
+
+    static Host WithSplashes(Host host) =>
+        host with { ReadAsset = path => path == ShareKey.PipeModeLevelsPath ? Splashes : host.ReadAsset(path) };
 
     // The pieces go in one by one, and the picture is taken as soon as the water swirls into a well.
     static void LayAndWatchAWell(Playing game, Tour tour)
