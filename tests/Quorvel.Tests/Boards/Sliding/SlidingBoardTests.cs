@@ -222,6 +222,8 @@ public class SlidingBoardTests
 
     /// <summary>The columns that arrows are over, and whether they are lit there.</summary>
     static IEnumerable<(int, bool)> Lighting(Playing game) => game.FindAll("MovingHintSprites/Arrow")
-        .Select(arrow => (Board.TryGetPointBlock(arrow.Position.XY(), out var block) ? block.col : 0, arrow.Get<SpriteRenderer>().Alpha == 1))
-        .Where(arrow => arrow.Item1 is 2 or 3).Distinct().Order();
+        .Select(arrow => (col: ColumnUnder(arrow), lit: arrow.Get<SpriteRenderer>().Alpha == 1))
+        .Where(arrow => arrow.col is 2 or 3).Distinct().Order();
+
+    static int ColumnUnder(SceneObject arrow) => Board.TryGetPointBlock(arrow.Position.XY(), out var block) ? block.col : 0;
 }

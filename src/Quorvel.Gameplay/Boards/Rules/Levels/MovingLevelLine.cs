@@ -44,5 +44,4 @@ public sealed record MovingLevelLine(LevelGrid Grid, IReadOnlyList<IPoint> HintP
         QuorvelLevelLine.Write(Grid), string.Join('/', HintPath.Select(point => $"{point.row},{point.col}")), string.Join('/', solution));
 
     static int[] Numbers(string text) => Array.ConvertAll(text.Split(','), part => QuorvelLevelLine.Number(part, "row or column"));
-
 }
