@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvel.Engine;
 
 /// <summary>
@@ -10,6 +12,9 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
 
     /// <summary>A text that brings its own line breaks shrinks to this share of its size before it is wrapped any further.</summary>
     const float KeptLinesScale = 0.8f;
+
+    // A label whose words change lays them out again, and would otherwise build the same list of fonts each time.
+    static readonly ConcurrentDictionary<(Font Own, Font Standard, FontStyle Style), Font[]> fallbacks = [];
 
     TextLayout? layout;
     Vector2 laidOutFor;
@@ -88,8 +93,9 @@ public sealed partial class Label(string text = "", float fontSize = 48) : Graph
     List<TextPiece> Pieces()
     {
         var standard = App.Current.Catalog.DefaultFont is { } name ? Font.Named(name) : Font.All[0];
-        Font[] fonts = [Font ?? standard, standard, .. Font.All];
-        return TextPiece.Split(Markup.Read(Text, FontSize, RichText), [.. fonts.Select(font => font.In(Style)).Distinct()]);
+        var fonts = fallbacks.GetOrAdd((Font ?? standard, standard, Style),
+            static key => [.. ((Font[])[key.Own, key.Standard, .. Font.All]).Select(font => font.In(key.Style)).Distinct()]);
+        return TextPiece.Split(Markup.Read(Text, FontSize, RichText), fonts);
     }
 
     TextLayout Fit(List<TextPiece> pieces)
