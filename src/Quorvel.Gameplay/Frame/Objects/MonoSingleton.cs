@@ -15,6 +15,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
         get
         {
             if (ApplicationIsQuitting) return Refuse();
+            if (instance.Value is { IsDestroyed: false } alive) return alive;
             // Held from the look-up to the making, so that two threads never make two.
             lock (_lock) return Existing ?? Make();
         }
