@@ -30,7 +30,8 @@ public sealed class Font
     {
         this.path = path;
         // Files are named family, dash, weight: "Nunito-ExtraBold.ttf".
-        var (name, dash) = (Path.GetFileNameWithoutExtension(path), Path.GetFileNameWithoutExtension(path).LastIndexOf('-'));
+        var name = Path.GetFileNameWithoutExtension(path);
+        var dash = name.LastIndexOf('-');
         (Family, Style) = (dash < 0 ? name : name[..dash], name[(dash + 1)..].Contains("Bold") ? FontStyle.Bold : FontStyle.Normal);
         typeface = new(() => SKTypeface.FromFile(path));
         shaper = new(() =>
