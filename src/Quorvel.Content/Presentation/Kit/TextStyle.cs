@@ -9,7 +9,8 @@ public sealed record TextStyle(float Size, Color Color, Color? Outline = null)
     public static readonly TextStyle Heading = new(60, Palette.Brown);
 
     /// <summary>Running words, in the regular face.</summary>
-    public static readonly TextStyle Body = new(46, Palette.Brown) { Bold = false }, Note = new(36, Palette.SoftBrown) { Bold = false };
+    public static readonly TextStyle Body = new(46, Palette.Brown) { Face = FontStyle.Normal },
+        Note = new(36, Palette.SoftBrown) { Face = FontStyle.Normal };
 
     /// <summary>For a dark or busy ground.</summary>
     public static readonly TextStyle White = new(52, Color.White, Palette.Bark);
@@ -19,16 +20,15 @@ public sealed record TextStyle(float Size, Color Color, Color? Outline = null)
     public Vector2 Alignment { get; init; } = Anchor.Center;
 
     /// <summary>Titles, buttons, names and numbers are bold; sentences read better in the regular face.</summary>
-    public bool Bold { get; init; } = true;
+    public FontStyle Face { get; init; } = FontStyle.Bold;
 
-    public FontStyle FontStyle => Bold ? FontStyle.Bold : FontStyle.Normal;
     public (Color Top, Color Bottom)? Gradient { get; init; }
 
     public TextStyle Left => this with { Alignment = Anchor.Left };
     public TextStyle Right => this with { Alignment = Anchor.Right };
 
     /// <summary>In the bold face, for a name or an amount among running words.</summary>
-    public TextStyle Strong => this with { Bold = true };
+    public TextStyle Strong => this with { Face = FontStyle.Bold };
 
     /// <summary>For a button or ribbon of that tone.</summary>
     public static TextStyle On(Tone tone) => new(58, Color.White, tone.Deep);
@@ -40,7 +40,7 @@ public sealed record TextStyle(float Size, Color Color, Color? Outline = null)
         Color = Color,
         Gradient = Gradient,
         Alignment = Alignment,
-        Style = FontStyle,
+        Style = Face,
         MinFontSize = Math.Min(Size, SmallestSize),
         OutlineColor = Outline ?? Color.Clear,
         OutlineWidth = Outline is null ? 0 : Size * 0.1f,
