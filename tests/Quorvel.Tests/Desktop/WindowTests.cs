@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Quorvel.Tests;
 
-public class WindowTests
+/// <summary>Tests in the real window. There can be one window to a process, so they share a class and never run side by side.</summary>
+public partial class WindowTests
 {
     [DisplayFact]
     public void AMaskedTiltedSpriteAndAShapedArabicLabelReachTheScreen()
