@@ -7,15 +7,12 @@ static class EndDialogTemplate
 
     const float BarY = -140, VideoY = -328, NextY = -505;
 
-    // The largest free reward: in the classic mode one coin flies for each of its coins.
-    const int LevelEndCoins = 23;
-
     public static SceneObject Build() => RewardKit.Dialog<EndDialog>((end, coins, coinIcon) =>
     {
         (end.coin, end.nextBtn, end.rewardBtn, end.cumulativeReward) = (coins, new(), new(), new());
         var card = Card(end);
         var prizeCoins = RewardKit.CoinBurst(end, coins, coinIcon, out var prizeBurst).At(0, 140);
-        var levelEndCoins = RewardKit.CoinBurst(end, coins, coinIcon, out var levelEndBurst, LevelEndCoins).At(0, 140);
+        var levelEndCoins = RewardKit.CoinBurst(end, coins, coinIcon, out var levelEndBurst, EndDialogRewardBtn.MostFreeCoins).At(0, 140);
         (end.nextBtn.coins, end.rewardBtn.goldCoins, levelEndBurst.isolationLayer) = (levelEndBurst, levelEndBurst, Blocker());
         end.isolationLayer = levelEndBurst.isolationLayer;
         end.dialog.Holding(card, KeyBoxTemplate.Panel(end, coinIcon, hides: card), PrizeTemplates.Bloom(end.cumulativeReward, prizeBurst));

@@ -4,6 +4,10 @@ namespace Quorvel.Gameplay;
 public sealed class EndDialogRewardBtn : Component
 {
     const int NormalTimes = 10, CountDownTimes = 12, LateTimes = 6, HintReward = 2, OtherModesSliderBase = 20;
+    const int LeastFreeCoins = 15;
+
+    /// <summary>The largest free reward of the classic mode, whose coins each fly on their own.</summary>
+    public const int MostFreeCoins = 23;
 
     static readonly int[] rewardRandomLsit = [175, 185, 200, 215];
     static readonly PerLaunch<(int Free, int Video)> rewards = new(() => (20, 200));
@@ -48,7 +52,7 @@ public sealed class EndDialogRewardBtn : Component
         rewardType = GetRewardType();
         (rewardCoin1, rewardCoin2) = GameManager.gameMode switch
         {
-            GameMode.Quorvel when Rng.Range(15, 24) is var free => (free, PaysHints ? HintReward : free * NormalTimes),
+            GameMode.Quorvel when Rng.Range(LeastFreeCoins, MostFreeCoins + 1) is var free => (free, PaysHints ? HintReward : free * NormalTimes),
             GameMode.PipeLine or GameMode.Moving => (Rng.Range(3, 8), Rng.Pick(rewardRandomLsit)),
             _ => (0, 0),
         };
