@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Quorvel.Desktop;
 
+if (OperatingSystem.IsWindows()) HoldStartupText();
+
 var dataDir = new Option<string>("--data-dir") { Description = "Where progress and the log are kept.", HelpName = "DIR" };
 var size = CommandLine.SizeOption();
 var settingsFile = new Option<string>("--settings") { Description = "A JSON file that overrides single settings.", HelpName = "FILE" };
@@ -40,5 +42,6 @@ void Play(ParseResult options)
         Debug = options.GetValue(debug),
         Services = DesktopServices.Create(settings, new(DesktopShell.SystemOpener, Raylib_cs.Raylib.SetClipboardText)),
     };
+    if (OperatingSystem.IsWindows()) ReleaseStartupText();
     new GameLoop(new(host, GameContent.Catalog, ShareKey.Boot), window).Run();
 }
