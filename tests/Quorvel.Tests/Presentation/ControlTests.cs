@@ -15,6 +15,7 @@ public class ControlTests
         bench.Tap(inside);
         bench.Tap(behind);
         Assert.Equal((0, 1, FloatingWindowState.None), (behindTaps, insideTaps, window.curState));
+        bench.Seconds(Pressable.DoubleClickSeconds);
         bench.Tap(behind);
         Assert.Equal(1, behindTaps);
 

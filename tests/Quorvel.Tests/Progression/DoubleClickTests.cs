@@ -1,7 +1,7 @@
 namespace Quorvel.Tests;
 
 /// <summary>Wherever the game pays or charges, a double click must come to the same as a single one, however quick or slow it is.</summary>
-public class DoubleClickTests
+public partial class DoubleClickTests
 {
     const int Savings = 5000;
 
@@ -31,6 +31,26 @@ public class DoubleClickTests
         ["the bird's letter"] = (VisitedByTheBird, "FlowerRoomBirdRewardDialog/VideoBtn"),
         ["offline oxygen"] = (BackInTheRoom, "CollectBtn"),
         ["tripled offline oxygen"] = (BackInTheRoom, "FlowerRoomOfflineRevenueDialog/VideoBtn"),
+        ["a flower's level"] = (() => InTheRoom("ShopBtn"), "LevelUpBtn"),
+        ["ten levels of a flower"] = (() => InTheRoom("ShopBtn", "LevelUpBtn"), "BigStepBtn"),
+        ["a locked flower in the shop"] = (() => InTheRoom("ShopBtn"), "LockedBtn"),
+        ["a locked flower in the warehouse"] = (() => InTheRoom("DecorateBtn", "RoomStoreTab"), "LockedBtn"),
+        ["a background for oxygen"] = (() => InTheRoom("DecorateBtn", "RoomScenesTab"), "BuyBtn"),
+        ["a background for coins"] = (() => InTheRoom(OwningTheSecondOfEach, "DecorateBtn", "RoomScenesTab"), "BuyBtn"),
+        ["a background for a video"] = (() => InTheRoom("DecorateBtn", "RoomScenesTab"), "VideoBtn"),
+        ["a rack style for oxygen"] = (() => InTheRoom("DecorateBtn", "RoomRacksTab"), "BuyBtn"),
+        ["a rack style for coins"] = (() => InTheRoom(OwningTheSecondOfEach, "DecorateBtn", "RoomRacksTab"), "BuyBtn"),
+        ["a rack style for a video"] = (() => InTheRoom("DecorateBtn", "RoomRacksTab"), "VideoBtn"),
+        ["a pot for oxygen"] = (() => InTheRoom("DecorateBtn", "RoomPotsTab"), "BuyBtn"),
+        ["a pot for coins"] = (() => InTheRoom(OwningTheSecondOfEach, "DecorateBtn", "RoomPotsTab"), "BuyBtn"),
+        ["a pot for a video"] = (() => InTheRoom("DecorateBtn", "RoomPotsTab"), "VideoBtn"),
+        ["a prop's level"] = (() => InTheRoom("PropsBtn"), "LevelUpBtn"),
+        ["a prop used"] = (() => InTheRoom(OnlyTheInstantPropReady, "PropsBtn"), "UseBtn"),
+        ["a prop readied for a video"] = (() => InTheRoom(OnlyTheInstantPropReady, "PropsBtn"), "ReloadBtn"),
+        ["a water-flow hint for coins"] = (() => Playing.At(GameMode.Plumber, 5, Savings), "PipeModeHud/Hint"),
+        ["a water-flow hint for a video"] = (() => Playing.At(GameMode.Plumber, 5), "PipeModeHud/Hint"),
+        ["more moves for coins"] = (() => OutOfMoves(Savings), "ContinueBtn"),
+        ["more moves for a video"] = (() => OutOfMoves(coins: 0), "ContinueBtn"),
     };
 
     public static TheoryData<string> PlaceNames => [.. Places.Keys];
@@ -119,17 +139,19 @@ public class DoubleClickTests
 
     static Playing BackInTheRoom() => RoomVisit.Open(() => RoomVisit.Plant(kind: 0, level: 5, place: 0), away: TimeSpan.FromHours(1));
 
-    /// <summary>Everything that a click can earn or cost.</summary>
-    sealed record Holdings(Purse Purse, int Level, int Items, int Flowers, int HintsShown, int BoxOpenings, int Videos, float Oxygen)
+    /// <summary>Everything that a click can earn or cost, and the dialogs that it leaves open.</summary>
+    sealed record Holdings(
+        Purse Purse, int Level, int Items, int HintsShown, int BoxOpenings, int Videos, int Dialogs, Room Room, Water Water)
     {
         public static Holdings Of(Playing game) => new(
             Purse.Held,
             GameData.Level,
             DataManager.Instance.GetItemCount(ItemType.BG) + DataManager.Instance.GetItemCount(ItemType.Theme),
-            DataManager.Instance.GetRoomFlowerLevel(0),
             GameHintBtn.OneLevelHintCount,
             (game.Dialog as EndDialog)?.keyRewardDialog.canOpenBox ?? 0,
             AttributionHelper.AttributionADCount,
-            DataManager.Instance.GetOxygen());
+            Scenes.FindAll<Dialog>().Count(dialog => dialog.Object.ActiveInHierarchy && !dialog.IsClosing),
+            Room.Of(),
+            Water.Of());
     }
 }

@@ -1,9 +1,18 @@
 namespace Quorvel.Engine;
 
-/// <summary>A control that dips while it is held and acts when it is clicked.</summary>
+/// <summary>A control that dips while it is held and acts when it is clicked, once for a double click.</summary>
 public abstract class Pressable : Component, IPressHandler
 {
     const float DipPerSecond = 1.2f;
+
+    /// <summary>Seconds within which a second click on the same spot is the rest of a double click.</summary>
+    public const float DoubleClickSeconds = 0.4f;
+
+    /// <summary>How far apart, as a share of the view's height, the two clicks of a double click may land.</summary>
+    const float DoubleClickReach = 0.02f;
+
+    // Kept for all controls at once: what the first click paid for may have put another control under the pointer.
+    static readonly PerLaunch<(float Time, Vector2 At)> lastClick = new(() => (float.NegativeInfinity, default));
 
     public bool Interactable { get; set; } = true;
 
@@ -21,10 +30,16 @@ public abstract class Pressable : Component, IPressHandler
 
     void IPressHandler.OnClick()
     {
-        if (Interactable) Act();
+        if (!Interactable || FinishesADoubleClick) return;
+        lastClick.Value = (Clock.UnscaledTime, Pointer.Position);
+        Act();
     }
 
     protected abstract void Act();
+
+    /// <summary>Whether the pointer now is where a control was clicked a moment ago, as the second half of a double click.</summary>
+    public static bool FinishesADoubleClick => Clock.UnscaledTime - lastClick.Value.Time < DoubleClickSeconds
+        && Vector2.Distance(Pointer.Position, lastClick.Value.At) < DoubleClickReach * Screen.Size.Y;
 
     protected override void OnUpdate() =>
         Object.Dip = Maths.MoveTowards(Object.Dip, IsHeld ? PressedScale : 1, DipPerSecond * Clock.UnscaledDeltaTime);

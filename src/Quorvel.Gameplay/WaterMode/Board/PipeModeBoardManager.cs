@@ -88,9 +88,11 @@ public sealed partial class PipeModeBoardManager : MonoSingleton<PipeModeBoardMa
         else if (!DialogManager.Instance.HaveDialog() && !AllStartActiveCheck()) TryTurn(PipeUnderPointer);
     }
 
-    // The mask of a closing dialog still covers the board, or a double click on its button would cost a move.
-    static PipeModePipe? PipeUnderPointer =>
-        Pointer.IsOverUi ? null : Camera.Main.RayThrough(Pointer.Position).Cast()?.TryGet<PipeModePipe>();
+    // A double click on a dialog's button must not cost a move: while the dialog closes its mask covers the board,
+    // and once it has gone the second click is still known as the rest of the first.
+    static PipeModePipe? PipeUnderPointer => Pointer.IsOverUi || Pressable.FinishesADoubleClick
+        ? null
+        : Camera.Main.RayThrough(Pointer.Position).Cast()?.TryGet<PipeModePipe>();
 
     void TryTurn(PipeModePipe? pipe)
     {

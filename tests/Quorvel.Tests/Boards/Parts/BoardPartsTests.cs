@@ -67,6 +67,7 @@ public class BoardPartsTests
         using var game = Playing.Classic(100, progress: () => ShareClass.hintCount = 1, setup: WithVideos);
         game.Tap(GameHintBtn.Name);
         Assert.True(game.Sees("GameHintsBtn/Video"));
+        game.Wait(Pressable.DoubleClickSeconds);
         game.Tap(GameHintBtn.Name);
         Assert.Equal(1, GameHintBtn.OneLevelHintCount);
         game.WaitUntil(() => GameHintBtn.OneLevelHintCount == 2);
@@ -124,6 +125,7 @@ public class BoardPartsTests
         {
             field.Text = typed;
             game.Tap("GoToLevel/PlayBtn");
+            game.Wait(Pressable.DoubleClickSeconds);
         }
         game.Frames(2);
         Assert.Contains("Input error", game.Texts);

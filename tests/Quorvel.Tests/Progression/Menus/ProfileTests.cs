@@ -22,6 +22,7 @@ public class ProfileTests
         Assert.Contains(GameText.NoEnoughCoinTip, game.Texts);
 
         DataManager.Instance.AddCoin(301);
+        game.Wait(Pressable.DoubleClickSeconds);
         game.DoubleTap("BuyBtn");
         Assert.Equal((idx, 300), (Worn(), game.Coins));
     }

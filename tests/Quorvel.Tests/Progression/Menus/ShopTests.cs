@@ -38,6 +38,7 @@ public class ShopTests
         Assert.Contains(GameText.NoEnoughCoinTip, game.Texts);
 
         Data.AddCoin(1);
+        game.Wait(Pressable.DoubleClickSeconds);
         game.Tap("BuyBtn");
         game.Wait(2);
         game.Tap("UseBtn");
