@@ -22,6 +22,33 @@ public class UiTests
     }
 
     [Fact]
+    public void ADoubleClickActsOnceEvenWhereTheFirstClickPutAnotherButton()
+    {
+        var wear = Button("wear", 0, 0).Inactive();
+        var buy = Button("buy", 0, 0);
+        buy.Get<Button>().Clicked += () =>
+        {
+            buy.SetActive(false);
+            wear.SetActive(true);
+        };
+        bench.Canvas.Holding(buy, wear, Button("elsewhere", 150, 0));
+
+        // Both clicks reach the game between two frames.
+        var input = bench.App.Input;
+        input.MovePointer(bench.App.ViewSize / 2);
+        for (var click = 0; click < 2; click++)
+        {
+            input.PressPointer();
+            input.ReleasePointer();
+        }
+        bench.Frames(4);
+        bench.Touch(new Vector2(150, 0));
+        bench.Frames((int)(Pressable.DoubleClickSeconds / 0.02f));
+        bench.Touch(Vector2.Zero);
+        Assert.Equal(["buy", "elsewhere", "wear"], clicks);
+    }
+
+    [Fact]
     public void DraggingAListScrollsItInsteadOfClickingAndItStopsAtItsEnd()
     {
         var rows = new SceneObject("rows").Anchored(Anchor.Top).Pivoted(Anchor.Top)
