@@ -25,8 +25,8 @@ public sealed class PipeModeEndDialog : Dialog
 
     UIBlocker? blocker;
 
-    /// <summary>The number on the counter, and the balance it counts up to, which near the limit is less than was won.</summary>
-    int shownCoins, countTo;
+    CoinCount won;
+    int arrivedCoins;
 
     public int starCount { get; private set; }
 
@@ -61,9 +61,7 @@ public sealed class PipeModeEndDialog : Dialog
         if (!UIBlocker.TryGet(ref blocker, Object)) return;
         coin.isStop = true;
         var reward = starCount * CoinsPerStar;
-        shownCoins = DataManager.Instance.GetCoin();
-        DataManager.Instance.AddCoin(reward);
-        countTo = DataManager.Instance.GetCoin();
+        (won, arrivedCoins) = (CoinCount.Credit(reward), 0);
         AudioManager.Instance?.PlayAudio(AudioType.Coin);
         coinPar.Play(reward, coinVal: 1);
     }
@@ -89,7 +87,7 @@ public sealed class PipeModeEndDialog : Dialog
     protected override void OnCreate()
     {
         type = DialogType.PipeModeEnd;
-        coinPar.AddCoin = value => coin.ShowText(shownCoins = Math.Min(shownCoins + value, countTo));
+        coinPar.AddCoin = value => coin.ShowText(won.After(arrivedCoins += value));
         coinPar.AddStopEventListener(OnParEnd);
     }
 

@@ -5,7 +5,8 @@ public sealed class CoinPayout
 {
     readonly ParMove coinPar;
     readonly ParSysChecker coinChecker;
-    int curCoin, targetCoin, coinKillCount;
+    CoinCount paid;
+    int coinKillCount;
 
     /// <param name="carrier">The flight ends silently when this is deactivated.</param>
     /// <param name="count">Runs for each coin that arrives, with the number that the counter has reached.</param>
@@ -13,11 +14,11 @@ public sealed class CoinPayout
     {
         this.coinPar = coinPar;
         coinChecker = new ParSysChecker(carrier, coinPar.par).AddOnParStopEvent(finished).AddOnParKillEvent(() =>
-            count((int)(curCoin + Credited * Maths.Clamp01(++coinKillCount / (float)coinPar.par.MaxParticles))));
+            count(paid.After(Credited * (++coinKillCount / (float)coinPar.par.MaxParticles))));
     }
 
     /// <summary>What the balance really rose by, which near its limit is less than was paid.</summary>
-    public int Credited => targetCoin - curCoin;
+    public int Credited => paid.Credited;
 
     public void Pay(int amount)
     {
@@ -25,12 +26,7 @@ public sealed class CoinPayout
         Fly();
     }
 
-    public void Credit(int amount)
-    {
-        curCoin = DataManager.Instance.GetCoin();
-        DataManager.Instance.AddCoin(amount);
-        targetCoin = DataManager.Instance.GetCoin();
-    }
+    public void Credit(int amount) => paid = CoinCount.Credit(amount);
 
     public void Fly()
     {

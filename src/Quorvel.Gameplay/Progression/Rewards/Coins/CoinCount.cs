@@ -1,0 +1,22 @@
+namespace Quorvel.Gameplay;
+
+/// <summary>
+/// The balance before a payment and after it, between which a counter counts up as the coins fly in.
+/// Near the limit the balance rises by less than was paid, and the counter stops where the balance did.
+/// </summary>
+public readonly record struct CoinCount(int From, int To)
+{
+    /// <summary>What the balance really rose by.</summary>
+    public int Credited => To - From;
+
+    /// <summary>Adds the coins to the balance at once.</summary>
+    public static CoinCount Credit(int amount)
+    {
+        var from = DataManager.Instance.GetCoin();
+        DataManager.Instance.AddCoin(amount);
+        return new(from, DataManager.Instance.GetCoin());
+    }
+
+    /// <summary>The number on the counter once coins worth this much have arrived.</summary>
+    public int After(float arrived) => (int)(From + Math.Min(arrived, Credited));
+}
