@@ -28,9 +28,9 @@ static class ServicesContent
             new SceneObject("ContentList").Stretched().With(new GridLayout(1, new(TileSide)), out var grid))
         .With(new Canvas(ScreenOrder.Promotion), new PushPanelCtrl(grid, Tile));
 
-    static SceneObject Tile(byte[] picture) => Kit.Card(TileSide, TileSide).Holding(
+    static SceneObject Tile(Sprite picture) => Kit.Card(TileSide, TileSide).Holding(
         Kit.Picture(null, PictureSide, out var image).At(0, 4)
-            .With(new LoadBytesImageToUI { textAsset = picture, textureSize = new(PictureSide) })
+            .With(new LoadBytesImageToUI { decoded = picture, textureSize = new(PictureSide) })
             .With(image.Mask = new SpriteMask(KitArt.RoundedBox) { Size = new(PictureSide) }),
         Kit.Picture(KitArt.RoundButton(Tone.Green), 88).Anchored(Anchor.BottomRight).At(-32, 32)
             .Holding(Kit.Glyph(Icon.Download, 40).At(0, 3)));

@@ -4,6 +4,10 @@ namespace Quorvel.Gameplay;
 public sealed class LoadBytesImageToUI : Component
 {
     public byte[] textAsset = [];
+
+    /// <summary>The picture when it has been decoded already; the file is then not decoded again.</summary>
+    public Sprite? decoded;
+
     public Image? target;
 
     /// <summary>In design units, whatever the picture's own size in pixels.</summary>
@@ -11,7 +15,7 @@ public sealed class LoadBytesImageToUI : Component
 
     protected override void OnCreate()
     {
-        if ((target ?? Object.TryGet<Image>()) is not { } image || Sprite.Decode(textAsset) is not { } picture) return;
+        if ((target ?? Object.TryGet<Image>()) is not { } image || (decoded ?? Sprite.Decode(textAsset)) is not { } picture) return;
         var (width, height) = (textureSize.X, textureSize.Y);
         image.Sprite = new Sprite(width, height, canvas =>
         {

@@ -15,7 +15,8 @@ public sealed partial class PushManager
     const float ListTimeout = 4, PictureTimeout = 8, Interval = 45;
     const int Retries = 5, NotInstalled = 1, Installed = 2;
 
-    readonly Dictionary<string, byte[]> assetDic = [];
+    /// <summary>The pictures, decoded once: a file that does not decode is left out.</summary>
+    readonly Dictionary<string, Sprite> assetDic = [];
     readonly HashSet<string> InstalledList = [];
     PushConfig pushConfig = new();
 
@@ -74,7 +75,7 @@ public sealed partial class PushManager
     void LoadPicture(string package)
     {
         if (assetDic.ContainsKey(package) || Cached(PictureFolder + package) is not { } file) return;
-        if (Sprite.Decode(file, LongestPictureSide) is not null) assetDic[package] = file;
+        if (Sprite.Decode(file, LongestPictureSide) is { } picture) assetDic[package] = picture;
     }
 
     void Adopt(PushConfig list)

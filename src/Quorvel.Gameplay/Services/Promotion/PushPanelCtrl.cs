@@ -1,12 +1,12 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>The cross-promotion panel: a grid of tiles along the bottom of its canvas.</summary>
-/// <param name="makeTile">Builds the tile for an app's picture, given as the file that was downloaded.</param>
-public sealed class PushPanelCtrl(GridLayout contentList, Func<byte[], SceneObject> makeTile) : Component
+/// <param name="makeTile">Builds the tile for an app's picture, decoded from the file that was downloaded.</param>
+public sealed class PushPanelCtrl(GridLayout contentList, Func<Sprite, SceneObject> makeTile) : Component
 {
     const float DesignHeight = 1920, LiftShare = 0.25f;
 
-    public SceneObject AddTile(byte[] picture) => contentList.Object.AddChild(makeTile(picture));
+    public SceneObject AddTile(Sprite picture) => contentList.Object.AddChild(makeTile(picture));
 
     public void LayOut(PanelSettingData psd)
     {
