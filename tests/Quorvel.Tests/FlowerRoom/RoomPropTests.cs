@@ -71,17 +71,21 @@ public class RoomPropTests : RoomTests
     }
 
     [Fact]
-    public void InTheRainEveryNumberLivesItsTimeBesideTheNumbersJustBeforeIt()
+    public void InTheRainEveryNumberLivesItsTimeScatteredAwayFromTheOthers()
     {
         using var game = AtTheProps();
         game.UseProp(FlowerRoomOther.CollectProp);
         game.Wait(3);
         var numbers = game.FindAll("MoveText").ToList();
         Assert.True(numbers.Count >= 14, $"only {numbers.Count} numbers are in the air, though each should live a second and a half");
-        var youngest = numbers.OrderBy(number => number.Position.Y).Take(4).Select(Playing.PlaceOf).ToList();
-        Assert.All(youngest, place => Assert.DoesNotContain(youngest, other => other != place && MathF.Abs(other.X - place.X) < 10));
-        var newest = numbers.MinBy(number => number.Position.Y)!;
-        Assert.Equal(1.5f, game.WaitUntil(() => !newest.ActiveSelf), tolerance: 0.1f);
+        var places = numbers.Select(Playing.PlaceOf).ToList();
+        Assert.All(places, place => Assert.DoesNotContain(places, other => other != place && Vector2.Distance(other, place) < 6));
+        Assert.True(places.Select(place => MathF.Round(place.X / 12)).Distinct().Count() >= 8, "the numbers stand in a few columns");
+        var lastPlaces = numbers.ToDictionary(number => number, Playing.PlaceOf);
+        SceneObject? newest = null;
+        game.WaitUntil(() => (newest = game.FindAll("MoveText").FirstOrDefault(number =>
+            !lastPlaces.TryGetValue(number, out var was) || Vector2.Distance(was, Playing.PlaceOf(number)) > 20)) is not null);
+        Assert.Equal(1.5f, game.WaitUntil(() => !newest!.ActiveSelf), tolerance: 0.1f);
     }
 
     [Fact]

@@ -11,12 +11,11 @@ public sealed class MoveText(Label text) : Component
     const float PopSeconds = 0.15f, PopFrom = 0.7f;
 
     /// <summary>
-    /// A number that starts from the spot of one this young takes the next column of a fan, in design units from the spot,
-    /// so that a quick run of numbers stands side by side and each still lives its whole time.
+    /// A number that starts from the spot of one this young follows it in a quick run. Followers are smaller, rise faster and
+    /// start scattered over a spray around the spot, in design units, so that a stream of numbers reads as a loose cloud and
+    /// each still lives its whole time.
     /// </summary>
-    const float CrowdedSeconds = 0.35f, ColumnWidth = 38, CrowdedScale = 0.7f;
-
-    static readonly float[] Fan = [0, -2, 2, -1, 1];
+    const float CrowdedSeconds = 0.35f, SprayWidth = 190, SprayHeight = 90, CrowdedScale = 0.6f, CrowdedRise = 1.3f;
 
     readonly Color defaultColor = text.Color;
     Curve speedCurve = new((0, 1));
@@ -29,17 +28,30 @@ public sealed class MoveText(Label text) : Component
     public void SetCurve(Curve curve) => speedCurve = curve;
 
     /// <summary>Starts the rise, by default from where the number is and at its usual speed.</summary>
-    /// <param name="fanPlace">The place in the fan; 0 is the spot itself.</param>
+    /// <param name="fanPlace">The place in a quick run; 0 is its first number, which stands on the spot itself.</param>
     public void Show(string message, Vector3? position = null, float? ownSpeed = null, int fanPlace = 0)
     {
         (text.Text, text.Color, Object.Scale) = (message, defaultColor, 0);
         origin = Object.Position = position ?? Object.Position;
-        Object.AnchoredPosition += Vector2.UnitX * Fan[fanPlace % Fan.Length] * ColumnWidth;
-        (age, riseSpeed, place, size) = (0, ownSpeed ?? speed, fanPlace, fanPlace == 0 ? 1 : CrowdedScale);
+        var follower = fanPlace > 0;
+        if (follower) Object.AnchoredPosition += SprayOffset(fanPlace);
+        (age, place) = (0, fanPlace);
+        (riseSpeed, size) = ((ownSpeed ?? speed) * (follower ? CrowdedRise : 1), follower ? CrowdedScale : 1);
     }
 
     /// <summary>The fan place for a new number from <paramref name="position"/>: the one after this number's, if it has only just left from there.</summary>
     public int FanPlaceAfter(Vector3 position) => Object.ActiveSelf && age < CrowdedSeconds && position == origin ? place + 1 : 0;
+
+    /// <summary>
+    /// The start of the n-th follower: an evenly spread low-discrepancy sequence, so neighbours in the run land far apart
+    /// and the cloud has no rows or columns.
+    /// </summary>
+    static Vector2 SprayOffset(int n)
+    {
+        const float PlasticX = 0.7548777f, PlasticY = 0.5698403f;
+        var (x, y) = ((0.5f + n * PlasticX) % 1, (0.5f + n * PlasticY) % 1);
+        return new((x - 0.5f) * SprayWidth, (y - 0.5f) * SprayHeight);
+    }
 
     protected override void OnUpdate()
     {
