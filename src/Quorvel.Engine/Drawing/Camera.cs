@@ -52,15 +52,15 @@ public sealed class Camera : Component
     public Vector2 ScreenToLocal(Vector2 screenPoint, SceneObject plane)
     {
         var ray = RayThrough(screenPoint);
-        var (origin, ahead) = (plane.ToLocal(ray.Origin), plane.ToLocal(ray.Origin + ray.Direction * 10));
-        return origin.Z == ahead.Z ? origin.XY() : Vector3.Lerp(origin, ahead, origin.Z / (origin.Z - ahead.Z)).XY();
+        var origin = plane.ToLocal(ray.Origin);
+        return new Ray(origin, plane.ToLocal(ray.Origin + ray.Direction) - origin).AtZ(0).XY();
     }
 
-    /// <summary>The world point on an object's plane that covers another world point: from a cell to a canvas, or back.</summary>
-    public Vector3 PointOver(Vector3 worldPoint, SceneObject plane)
+    /// <summary>The ray from the camera that passes through a world point, with the canvases where they will be drawn.</summary>
+    public Ray RayOver(Vector3 worldPoint)
     {
         Object.Stage?.FitCanvases();
-        return plane.ToWorld(ScreenToLocal(WorldToScreen(worldPoint), plane).WithZ());
+        return RayThrough(WorldToScreen(worldPoint));
     }
 
     protected override void OnEnable() => Object.Stage!.Camera = this;

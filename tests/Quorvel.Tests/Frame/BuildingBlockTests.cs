@@ -116,4 +116,15 @@ public class BuildingBlockTests
         var (cell, a, b) = (new IPoint(2, 3), new IPoint(row1, col1), new IPoint(row2, col2));
         Assert.Equal((shape, shape), (IPoint.GetPos_6_2(cell, a, b), IPoint.GetPos_6_2(cell, b, a)));
     }
+
+    [Fact]
+    public void ALineMeetsAPlaneAheadOrBehindItsPointAndOneAlongThePlaneStaysPut()
+    {
+        static Vector3 Hit(Vector3 point, Vector3 direct, Vector3 normal) =>
+            HelpsFunction.GetIntersectWithLineAndPlane(point, direct, normal, new(0, 0, 2));
+        Assert.Equal(new Vector3(0, 0, 2), Hit(new(0, 0, -10), new(0, 0, 5), Vector3.UnitZ));
+        Assert.Equal(new Vector3(1, 1, 2), Hit(new(1, 1, 5), Vector3.UnitZ, Vector3.UnitZ));
+        Assert.Equal(new Vector3(0, 3, -1), Hit(new(0, 3, -10), Vector3.UnitZ, new(0, 1, 1)));
+        Assert.Equal(new Vector3(0, 0, 5), Hit(new(0, 0, 5), new(2, 0, 0), Vector3.UnitZ));
+    }
 }

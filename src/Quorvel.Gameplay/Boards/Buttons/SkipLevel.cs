@@ -81,8 +81,9 @@ public sealed class SkipLevel(Button button, Image slider) : Component
     void AutoAlignmentBoard()
     {
         if (Camera.Main.Object.Get<CameraDisdanceControl>().upR is not { } marker) return;
-        var level = Object.Parent!.ToLocal(Camera.Main.PointOver(marker.Position, Object.Parent)).Y;
-        Object.LocalPosition = Object.LocalPosition with { Y = level };
+        var kept = Object.LocalPosition;
+        Object.Position = HelpsFunction.GetIntersectWithLineAndPlane(Camera.Main.RayOver(marker.Position), Object.Forward, Object.Position);
+        Object.LocalPosition = kept with { Y = Object.LocalPosition.Y };
     }
 
     IEnumerator<Wait> CountDown(float time)

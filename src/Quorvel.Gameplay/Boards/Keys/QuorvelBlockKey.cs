@@ -49,7 +49,9 @@ public sealed class QuorvelBlockKey(SceneObject mainKey, SceneObject showKey, Sc
     {
         ShowOnly(animaKey);
         var row = GlobalGameObjManager.GetObj(BlockKeys.Name).Get<BlockKeys>();
-        var destination = Camera.Main.PointOver(row.GetAnimaTargetPos(idx).Position, Object);
+        // The point of the board's plane that lies under the icon, as the camera sees it.
+        var destination = HelpsFunction.GetIntersectWithLineAndPlane(
+            Camera.Main.RayOver(row.GetAnimaTargetPos(idx).Position), Vector3.UnitZ, Vector3.Zero);
         animaKey.LocalPosition = Vector3.Zero;
         // The key is held already, so the row shows it even when the flight is cut short.
         animaKey.TweenPosition(destination, moveDura).Eased(moveEase).OnComplete(() => ShowOnly(null)).OnKill(row.UpdateDisplay);

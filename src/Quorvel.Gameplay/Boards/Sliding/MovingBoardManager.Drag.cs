@@ -55,7 +55,7 @@ public sealed partial class MovingBoardManager
         if (!Pointer.Held) StopMove(AutoAlignment: Pointer.Released);
     }
 
-    Vector2 ReadPointer() => isTest ? PlayerMousePoint : PlayerMousePoint = Camera.Main.RayThrough(Pointer.Position).AtZ(0).XY();
+    Vector2 ReadPointer() => isTest ? PlayerMousePoint : PlayerMousePoint = HelpsFunction.PointerOnBoard.XY();
 
     void Move(QuorvelBlock target)
     {

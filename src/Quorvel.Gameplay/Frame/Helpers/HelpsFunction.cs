@@ -19,11 +19,15 @@ public static partial class HelpsFunction
         AdManager.Instance.ShowReward();
     }
 
+    /// <summary>Where the line through a point meets a plane; a line that runs along the plane gives the point itself.</summary>
     public static Vector3 GetIntersectWithLineAndPlane(Vector3 point, Vector3 direct, Vector3 planeNormal, Vector3 planePoint) =>
-        point + direct * (Vector3.Dot(planeNormal, planePoint - point) / Vector3.Dot(planeNormal, direct));
+        GetIntersectWithLineAndPlane(new Ray(point, Vector3.Normalize(direct)), planeNormal, planePoint);
 
-    public static Vector3 GetIntersectWithLineAndPlane(Ray ray, Vector3 planeNormal, Vector3 planePoint) =>
-        GetIntersectWithLineAndPlane(ray.Origin, ray.Direction, planeNormal, planePoint);
+    public static Vector3 GetIntersectWithLineAndPlane(Ray ray, Vector3 planeNormal, Vector3 planePoint) => ray.AtPlane(planeNormal, planePoint);
+
+    /// <summary>Where the pointer meets the boards' plane, the world's z = 0.</summary>
+    public static Vector3 PointerOnBoard =>
+        GetIntersectWithLineAndPlane(Camera.Main.RayThrough(Pointer.Position), Vector3.UnitZ, Vector3.Zero);
 
     /// <summary>A curve's value at a fraction of the way from its first key to its last.</summary>
     public static float GetVal(this Curve curve, float t) => curve.Evaluate(Maths.Lerp(curve.StartTime, curve.EndTime, t));

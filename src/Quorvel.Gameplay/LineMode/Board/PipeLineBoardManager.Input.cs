@@ -16,7 +16,7 @@ public sealed partial class PipeLineBoardManager
     /// <summary>The cell under the pointer. The left and top edges belong to the board, the others do not.</summary>
     public bool TryGetMouseBlock([NotNullWhen(true)] out Block? block)
     {
-        var world = MousePoint.Touch;
+        var world = HelpsFunction.PointerOnBoard;
         block = GetBlock(new(
             (int)MathF.Floor((boardLength / 2 - world.Y) / blockLength), (int)MathF.Floor((world.X + boardLength / 2) / blockLength)));
         return block is not null;

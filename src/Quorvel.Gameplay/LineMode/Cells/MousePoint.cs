@@ -9,9 +9,6 @@ public sealed class MousePoint(SpriteRenderer marker, SpriteRenderer pulse) : Co
     const float PulseGrowSeconds = 0.25f, PulseFadeSeconds = 0.4f;
     const float PulseEndScale = 1.3f;
 
-    /// <summary>Where the pointer meets the board's plane.</summary>
-    public static Vector3 Touch => Camera.Main.RayThrough(Pointer.Position).AtZ(0);
-
     /// <summary>Keeps both in proportion to the cells, yet large enough to show round a fingertip.</summary>
     public void Fit(float cellSide, float boardSide) => marker.Size = pulse.Size = new(Math.Max(cellSide * 1.45f, boardSide / 6));
 
@@ -26,7 +23,7 @@ public sealed class MousePoint(SpriteRenderer marker, SpriteRenderer pulse) : Co
         Object.TweenScale(0, ShowSeconds);
     }
 
-    public void Move() => Object.Position = Touch with { Z = 0 };
+    public void Move() => Object.Position = HelpsFunction.PointerOnBoard with { Z = 0 };
 
     public void ExShow(Block cell, PipeLineLineColor color)
     {

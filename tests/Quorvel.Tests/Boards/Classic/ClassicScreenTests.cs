@@ -40,6 +40,28 @@ public class ClassicScreenTests
         Assert.Equal(held + 1, game.FindAll("BlockKeys/Key").Count());
     }
 
+    [Fact]
+    public void ACaughtKeyFliesToWhereTheCameraSeesItsPlaceInTheRow()
+    {
+        using var game = Playing.Classic(17);
+        var held = BlockKeyCount;
+        Vector3? lastSeen = null;
+        game.AfterFrame = () =>
+        {
+            // In slow motion once it is caught, so that its last frame in the air is all but at the end of its flight.
+            if (BlockKeyCount > held) Clock.TimeScale = 0.05f;
+            lastSeen = game.FindAll("BlockCollection/Key/AnimaKey").FirstOrDefault()?.Position ?? lastSeen;
+        };
+        ClassicPlayer.AwaitInput(game);
+        while (Board.CanHints()) Board.TestHints();
+        game.WaitUntil(() => BlockKeyCount > held && !game.Sees("BlockCollection/Key/AnimaKey"), what: "the key to reach the row");
+
+        var place = GlobalGameObjManager.GetObj(BlockKeys.Name).Get<BlockKeys>().GetAnimaTargetPos(held + 1);
+        var (landed, target) = (Camera.Main.WorldToScreen(lastSeen!.Value), Camera.Main.WorldToScreen(place.Position));
+        Assert.InRange(Vector2.Distance(landed, target), 0, 10);
+        Assert.Equal(0, lastSeen.Value.Z, 3);
+    }
+
     [Theory]
     [InlineData(5, 4)]
     [InlineData(6, 3)]

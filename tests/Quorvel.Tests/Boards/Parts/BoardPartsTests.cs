@@ -90,6 +90,21 @@ public class BoardPartsTests
         Assert.Equal([25, 9, 9, 40], taps);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    public void TheSkipOfferStandsLevelWithTheBoardsUpperCornerWhateverTheWindow(int width, int height)
+    {
+        using var game = Playing.Classic(7);
+        TapUntilSkipIsOffered(game);
+        var (offer, corner) = (game.Find(SkipLevel.Name), Camera.Main.Object.Get<CameraDisdanceControl>().upR!);
+        var across = offer.LocalPosition.X;
+        game.App.ViewSize = new(width, height);
+        game.Frames(2);
+        Assert.Equal(Camera.Main.WorldToScreen(corner.Position).Y, Camera.Main.WorldToScreen(offer.Position).Y, 0.5);
+        Assert.Equal(across, offer.LocalPosition.X);
+    }
+
     [Fact]
     public void AVideoSkipsTheLevel()
     {
