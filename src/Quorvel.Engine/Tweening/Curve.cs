@@ -3,6 +3,7 @@ namespace Quorvel.Engine;
 /// <summary>A value over time, through keys in rising order: <c>new Curve((0, 0), (0.6f, 1.2f, Ease.OutQuad), (1, 1))</c>.</summary>
 public sealed class Curve(params Curve.Key[] keys)
 {
+    public bool IsEmpty => keys.Length == 0;
     public float StartTime => keys[0].Time;
     public float EndTime => keys[^1].Time;
 

@@ -118,6 +118,14 @@ public class BuildingBlockTests
     }
 
     [Fact]
+    public void ACurveIsReadOverItsOwnKeysAndOneWithoutKeysGivesTheFraction()
+    {
+        var (rising, empty) = (Curve.Linear((2, 0), (4, 10)), new Curve());
+        Assert.Equal([0f, 5f, 10f], [rising.GetVal(-1), rising.GetVal(0.5f), rising.GetVal(3)]);
+        Assert.Equal([0f, 0.3f, 1f], [empty.GetVal(-1), empty.GetVal(0.3f), empty.GetVal(3)]);
+    }
+
+    [Fact]
     public void ALineMeetsAPlaneAheadOrBehindItsPointAndOneAlongThePlaneStaysPut()
     {
         static Vector3 Hit(Vector3 point, Vector3 direct, Vector3 normal) =>

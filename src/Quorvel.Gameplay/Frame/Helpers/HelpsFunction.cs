@@ -29,8 +29,9 @@ public static partial class HelpsFunction
     public static Vector3 PointerOnBoard =>
         GetIntersectWithLineAndPlane(Camera.Main.RayThrough(Pointer.Position), Vector3.UnitZ, Vector3.Zero);
 
-    /// <summary>A curve's value at a fraction of the way from its first key to its last.</summary>
-    public static float GetVal(this Curve curve, float t) => curve.Evaluate(Maths.Lerp(curve.StartTime, curve.EndTime, t));
+    /// <summary>A curve's value at a fraction of the way from its first key to its last. A curve without keys gives the fraction.</summary>
+    public static float GetVal(this Curve curve, float t) =>
+        curve.IsEmpty ? Maths.Clamp01(t) : curve.Evaluate(Maths.Lerp(curve.StartTime, curve.EndTime, t));
 
     public static bool RefEquals(object? a, object? b) => ReferenceEquals(a, b);
 
