@@ -117,6 +117,21 @@ public class BuildingBlockTests
         Assert.Equal((shape, shape), (IPoint.GetPos_6_2(cell, a, b), IPoint.GetPos_6_2(cell, b, a)));
     }
 
+    /// <summary>A colour table with a slip in one of its texts still loads: the slip is logged and shows white.</summary>
+    [Theory]
+    [InlineData("#FF8000", "#ff8000")]
+    [InlineData("FF8000", "#ffffff")]
+    [InlineData("#F80", "#ffffff")]
+    [InlineData("#GG8000", "#ffffff")]
+    [InlineData("", "#ffffff")]
+    public void AColourTextIsHashAndSixDigitsOrElseWhite(string text, string read)
+    {
+        var bench = new KitBench();
+        var colors = new TextColor("#336e0c", text, "#d4ffd2");
+        Assert.Equal((read, 1f, "#336e0c"), (colors.topColor.ToString(), colors.topColor.A, colors.outlineColor.ToString()));
+        Assert.Equal(read == "#ffffff" ? ["CreateColorError"] : [], bench.Errors);
+    }
+
     [Fact]
     public void ACurveIsReadOverItsOwnKeysAndOneWithoutKeysGivesTheFraction()
     {

@@ -8,7 +8,7 @@ public abstract partial class QuorvelBlock
 
     public const float DrainTime = 0.15f;
 
-    public static readonly IReadOnlyDictionary<char, Color> bgDic = new Dictionary<char, Color>
+    public static readonly IReadOnlyDictionary<char, Color> bgDic = MyColor.Table(new Dictionary<char, string>
     {
         ['W'] = "#ffffff",
         ['R'] = "#ff1f39",
@@ -17,7 +17,7 @@ public abstract partial class QuorvelBlock
         ['G'] = "#28d731",
         ['B'] = "#1babf6",
         ['P'] = "#ac2efc",
-    };
+    });
 
     /// <summary>Runs once, when water next finishes filling the cell.</summary>
     public Action? onActiveTempCallBack;

@@ -4,8 +4,8 @@ namespace Quorvel.Gameplay;
 
 public static partial class ColorConfigClass
 {
-    public static readonly Color BlockBGMousePointColor = Color.Bytes(255, 255, 255, 33);
-    public static readonly Color BlockBGFlashColor = Color.Bytes(255, 255, 255, 180);
+    public static readonly Color BlockBGMousePointColor = MyColor.Create(255, 255, 255, 33);
+    public static readonly Color BlockBGFlashColor = MyColor.Create(255, 255, 255, 180);
 
     public static readonly IReadOnlyList<PipeLineLineColor>
         LineColorPool_3 = [Red, Green, Cerulean],
@@ -16,9 +16,9 @@ public static partial class ColorConfigClass
             [Red, Yellow, Cerulean, DarkGreen, Indigo, Pink, Cyan, Green, Crimson, Blue, Write, Brown, Chartreuse, Purple, Gray, Orange];
 
     static readonly PerLaunch<List<PipeLineLineColor>> shuffled = new(() => []);
-    static readonly Color normalBlockBGColor = "#3e3624";
+    static readonly Color normalBlockBGColor = MyColor.Create("#3e3624");
 
-    static readonly Dictionary<PipeLineLineColor, Color> activeBlockBGColorDic = new()
+    static readonly Dictionary<PipeLineLineColor, Color> activeBlockBGColorDic = MyColor.Table(new Dictionary<PipeLineLineColor, string>
     {
         [Red] = "#a0381c",
         [Orange] = "#92511c",
@@ -36,7 +36,7 @@ public static partial class ColorConfigClass
         [Gray] = "#787878",
         [DarkGreen] = "#1c9261",
         [Cyan] = "#1c8592",
-    };
+    });
 
     /// <summary>The pool that was shuffled last.</summary>
     public static List<PipeLineLineColor> LineColorConfig => shuffled.Value;

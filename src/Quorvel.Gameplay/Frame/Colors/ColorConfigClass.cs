@@ -27,12 +27,12 @@ public static partial class ColorConfigClass
 
     static readonly Dictionary<string, (Color PoolShadow, Color Board)> themeColors = new()
     {
-        ["Classic"] = ("#7e5d46", "#8a6950"),
-        ["Grass"] = ("#8d683c", "#965430"),
-        ["Ice"] = ("#446986", "#455882"),
-        ["Sand"] = ("#7d5546", "#704736"),
-        ["Lavender"] = (Color.Bytes(87, 52, 80), Color.Bytes(102, 63, 94)),
-        ["Rock"] = (Color.Bytes(83, 69, 80), Color.Bytes(93, 82, 91)),
+        ["Classic"] = (MyColor.Create("#7e5d46"), MyColor.Create("#8a6950")),
+        ["Grass"] = (MyColor.Create("#8d683c"), MyColor.Create("#965430")),
+        ["Ice"] = (MyColor.Create("#446986"), MyColor.Create("#455882")),
+        ["Sand"] = (MyColor.Create("#7d5546"), MyColor.Create("#704736")),
+        ["Lavender"] = (MyColor.Create(87, 52, 80, 255), MyColor.Create(102, 63, 94, 255)),
+        ["Rock"] = (MyColor.Create(83, 69, 80, 255), MyColor.Create(93, 82, 91, 255)),
     };
 
     public static bool TryGetLevelTextColor(string back, [NotNullWhen(true)] out TextColor? textColor) =>

@@ -12,4 +12,8 @@ public static class MyColor
     }
 
     public static Color Create(int r, int g, int b, int a) => Color.Bytes(r, g, b, a);
+
+    /// <summary>A table of colours from a table of colour texts, each read by <see cref="Create(string)"/>.</summary>
+    public static Dictionary<TKey, Color> Table<TKey>(Dictionary<TKey, string> texts) where TKey : notnull =>
+        texts.ToDictionary(entry => entry.Key, entry => Create(entry.Value));
 }
