@@ -42,7 +42,7 @@ public abstract class EntrySceneCtrl : SceneCtrl
     static void FreezeUnderAd(SceneObject mask)
     {
         Clock.TimeScale = 0;
-        mask.Get<Image>().Sprite = Splash.endTexture;
+        mask.Get<Image>().Sprite = Splash.endTexture is { } still ? HelpsFunction.CreateSprite(still) : null;
         mask.Scale = 1;
         ShareEvent.tempOnOPenAdClose += () =>
         {

@@ -14,7 +14,7 @@ public sealed class UIBlocker : Component
     /// <summary>Makes a blocker on the scaled canvas that holds <paramref name="target"/>.</summary>
     public static UIBlocker GetUIBlocker(SceneObject target, Action? onClick = null)
     {
-        var scaler = target.InParents<CanvasScaler>() ?? throw new InvalidOperationException("GraphicRaycaster InParent NotFound");
+        var scaler = target.FindComponentInParent<CanvasScaler>(startBySelf: true) ?? throw new InvalidOperationException("GraphicRaycaster InParent NotFound");
         return Assets.Instantiate(TemplatePath, scaler.Object).Get<UIBlocker>().AddListener(onClick);
     }
 
