@@ -29,12 +29,17 @@ public sealed class GotoMovingWindow(Image targetImage, Label targetText) : Comp
         (targetMode, targetText.Text, targetImage.Sprite) = (mode, chosen.text, chosen.sprite);
     }
 
-    public void Jump() => LoadingScene.LoadGameMode(targetMode);
+    /// <summary>Goes to the offered mode, unless it is the one being played.</summary>
+    public void Jump()
+    {
+        if (LoadingScene.IsPlaying(targetMode)) return;
+        LoadingScene.LoadGameMode(targetMode);
+    }
 
-    /// <summary>Jumps by way of a fade to black.</summary>
+    /// <summary>Jumps by way of a fade to black, unless the offered mode is the one being played.</summary>
     public void JumpDura()
     {
-        if (SceneManager.IsGameScene() && targetMode == GameManager.gameMode) return;
+        if (LoadingScene.IsPlaying(targetMode)) return;
         Game.duraStart = true;
         var mask = GlobalGameObjManager.GetObj(ShareKey.GameSceneMask).Get<Image>();
         mask.CatchesTaps = true;

@@ -19,11 +19,14 @@ public sealed class LoadingScene : Component
     /// <param name="pending">A load from <see cref="JumoToSelfAsync"/>, when the caller has started one.</param>
     public static void LoadGameMode(GameMode mode, SceneLoad? pending = null)
     {
-        if (SceneManager.IsGameScene() && mode == GameManager.gameMode) return;
+        if (IsPlaying(mode)) return;
         targeSceneName = ShareKey.Game;
         (pending ?? JumoToSelfAsync()).AllowActivation = true;
         GameManager.gameMode = mode;
     }
+
+    /// <summary>The game screen is open in this mode.</summary>
+    public static bool IsPlaying(GameMode mode) => SceneManager.IsGameScene() && mode == GameManager.gameMode;
 
     public static void JumoToSelf() => Scenes.Load(ShareKey.Loading);
 

@@ -207,6 +207,22 @@ public class SlidingBoardTests
         game.WaitUntil(() => GameManager.boardManager is QuorvelBoardManager);
     }
 
+    [Fact]
+    public void TheModeWindowOfferingTheModeAlreadyPlayedDoesNothing()
+    {
+        using var game = Sketched();
+        var window = game.Find("Hud").Find(nameof(GotoMovingWindow))!;
+        window.SetActive(true);
+        window.Get<GotoMovingWindow>().SetStyle(GameMode.Moving);
+        window.Get<UIFloatingWindow>().Show();
+        game.Wait(1);
+        var board = GameManager.boardManager;
+
+        game.Tap(window);
+        game.Wait(2);
+        Assert.Equal((ShareKey.Game, board), (Scenes.ActiveName, GameManager.boardManager));
+    }
+
     static Playing Sketched(string hintPath = "1,1/1,2/1,3/1,4", string sketch = Sketch)
     {
         var line = $"{QuorvelLevelLine.Write(GardenSketch.Read(sketch).ToGrid())};{hintPath}\n";
