@@ -32,6 +32,17 @@ public class LocalizationTests
     }
 
     [Fact]
+    public void A_value_left_without_quotes_is_shown_whole_and_named_in_the_log()
+    {
+        var bench = new KitBench("en", new(tables) { ["Localization/English/Language.json"] = """{ "Hello": 12, "Bye": true }""" });
+        Assert.Equal(("12", "true"), (GameText.Of("Hello"), GameText.Of("Bye")));
+        Assert.Equal(
+            ["The text \"Hello\" of Localization/English/Language is not in quotes: 12",
+                "The text \"Bye\" of Localization/English/Language is not in quotes: true"],
+            bench.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Line).Distinct());
+    }
+
+    [Fact]
     public void Labels_follow_the_language_picker()
     {
         var bench = new KitBench("en", tables);

@@ -86,12 +86,21 @@ public sealed class LanguageManager : Singleton<LanguageManager>
         {
             using var json = JsonDocument.Parse(Assets.ReadText($"Localization/{path}.json"));
             var table = new OrderedDictionary<string, string>();
-            foreach (var field in json.RootElement.EnumerateObject()) table[field.Name] = field.Value.GetRawText()[1..^1];
+            foreach (var field in json.RootElement.EnumerateObject()) table[field.Name] = TextOf(field, path);
             return table;
         }
         catch (Exception fault) when (fault is IOException or JsonException)
         {
             return null;
         }
+    }
+
+    // A number or a word left without its quotes is most likely a slip of the translator's, so it is shown as written.
+    static string TextOf(JsonProperty field, string path)
+    {
+        var raw = field.Value.GetRawText();
+        if (field.Value.ValueKind == JsonValueKind.String) return raw[1..^1];
+        Log.Warning($"The text \"{field.Name}\" of Localization/{path} is not in quotes: {raw}");
+        return raw;
     }
 }
