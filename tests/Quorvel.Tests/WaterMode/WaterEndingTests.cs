@@ -30,7 +30,7 @@ public class WaterEndingTests
         Assert.Equal((9, 2), (later.Coins, GameData.GetLevel(GameMode.Plumber)));
     }
 
-    /// <summary>The nine coins of a one-star win, from an empty purse and from one just short of the limit.</summary>
+    /// <summary>The nine coins of a three-star win, from an empty purse and from one just short of the limit.</summary>
     [Theory]
     [InlineData(0, 9)]
     [InlineData(DataManager.CoinLimit - 4, DataManager.CoinLimit)]

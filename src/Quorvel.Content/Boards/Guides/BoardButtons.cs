@@ -52,7 +52,7 @@ static class BoardButtons
         completePosition = OfferPlace,
     };
 
-    /// <summary>Beats twice, then rests; it takes up its beat where it left off when it is shown again.</summary>
+    /// <summary>Beats twice, then rests; shown again, it starts over from its first beat.</summary>
     static GUIScaleSequenceAnimation Heartbeat() => new()
     {
         allSequence =

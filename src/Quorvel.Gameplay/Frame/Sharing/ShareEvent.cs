@@ -1,7 +1,10 @@
 namespace Quorvel.Gameplay;
 
 /// <summary>The game-wide events. A listener adds itself with += and leaves with -=, unless the event says otherwise.</summary>
-/// <remarks>The three true events change their lists by compare-and-swap, so a listener may come or go from any thread.</remarks>
+/// <remarks>
+/// Every list belongs to the running launch, which a thread reaches only through its own <see cref="App.Current"/>, so
+/// listeners come and go on the game's thread. The three true events still change their lists by compare-and-swap.
+/// </remarks>
 public static class ShareEvent
 {
     static readonly PerLaunch<Action?> interShow = new(), rewardShow = new(), rewardLoaded = new(), rewardFinish = new();
