@@ -18,24 +18,22 @@ public sealed class PriorityQueue<T>(int capacity = 16, IComparer<T>? comparer =
     public void Push(T item)
     {
         heap.Add(item);
-        for (var index = Count - 1; index > 0 && Outranks(index, index / 2); index /= 2) Swap(index, index / 2);
+        for (var index = Count - 1; index > 0 && Outranks(index, index / 2); index /= 2) heap.Swap(index, index / 2);
     }
 
     public T Pop()
     {
         var top = Top();
         heap[0] = heap[^1];
-        heap.RemoveAt(Count - 1);
+        heap.RemoveLast();
         for (int index = 0, child = 0; child < Count; index = child, child *= 2)
         {
             if (child + 1 < Count && Outranks(child + 1, child)) child++;
             if (!Outranks(child, index)) break;
-            Swap(index, child);
+            heap.Swap(index, child);
         }
         return top;
     }
 
     bool Outranks(int a, int b) => comparer.Compare(heap[a], heap[b]) > 0;
-
-    void Swap(int a, int b) => (heap[a], heap[b]) = (heap[b], heap[a]);
 }

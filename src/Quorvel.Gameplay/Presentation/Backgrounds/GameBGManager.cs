@@ -12,7 +12,7 @@ public sealed class GameBGManager : Singleton<GameBGManager>
         ShowPicture(SpriteManager.Common.GetCurBGSprite());
         UpdateLevelFont(name);
         if (GlobalGameObjManager.FindObj(ShareKey.BG2Root) is not { } layer) return;
-        foreach (var decoration in layer.Children.ToList()) decoration.Destroy();
+        layer.DestroyAllChild();
         Assets.TryLoad<Template>(DecorationFolder + name)?.Instantiate(layer);
     }
 

@@ -31,11 +31,7 @@ public static class Toolkit
     /// <summary>Shuffles a list in place.</summary>
     public static void Disorganize<T>(IList<T> list)
     {
-        for (var i = 0; i < list.Count; i++)
-        {
-            var pick = Rng.Range(i, list.Count);
-            (list[i], list[pick]) = (list[pick], list[i]);
-        }
+        for (var i = 0; i < list.Count; i++) list.Swap(i, Rng.Range(i, list.Count));
     }
 
     public static void Swap<T>(ref T a, ref T b) => (a, b) = (b, a);
