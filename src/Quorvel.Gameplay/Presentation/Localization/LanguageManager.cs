@@ -79,7 +79,7 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 
     static OrderedDictionary<string, string>? LoadLanguage(string name) => LoadTable($"{name}/Language");
 
-    /// <summary>Each value exactly as it is written between its quotes; null when the file is missing or unreadable.</summary>
+    /// <summary>Each text exactly as it is written between its quotes; null when the file is missing or unreadable.</summary>
     static OrderedDictionary<string, string>? LoadTable(string path)
     {
         try
