@@ -18,6 +18,16 @@ sealed class ClassicChapter : ITourChapter
             tour.Shot($"classic-{name}");
         }
 
+        using (var keyLevel = Playing.Classic(17, setup: tour.Setup))
+        {
+            var held = QuorvelBlockKeyManager.BlockKeyCount;
+            ClassicPlayer.AwaitInput(keyLevel);
+            while (QuorvelBoardManager.Instance.CanHints()) QuorvelBoardManager.Instance.TestHints();
+            keyLevel.WaitUntil(() => QuorvelBlockKeyManager.BlockKeyCount > held, what: "the key to be caught");
+            keyLevel.Wait(0.45f);
+            tour.Shot("classic-key-flight");
+        }
+
         using var game = Playing.Classic(29, setup: tour.Setup);
         new ClassicPlayer().Win(game);
         game.Wait(1.4f);
