@@ -24,8 +24,10 @@ public static partial class HelpsFunction
         if (Math.Min(a, b) >= 0 && Math.Max(a, b) < list.Count) (list[a], list[b]) = (list[b], list[a]);
     }
 
+    /// <summary>Shuffles a list of two or more items in place; a shorter list draws nothing from the launch's chance.</summary>
     public static void RandomSort<T>(this IList<T> list)
     {
+        if (list.Count < 2) return;
         for (var i = 0; i < list.Count; i++) list.Swap(i, Rng.Range(0, list.Count));
     }
 
