@@ -85,6 +85,25 @@ public class RoomVisitTests : RoomTests
     }
 
     [Fact]
+    public void ADrawerStaysOutToBeReadAndAPressOnItsWordsGoesThrough()
+    {
+        using var game = Playing.Classic(11);
+        game.Dialog?.Hide();
+        game.Wait(0.5f);
+        game.Tap(RoomNames.EntryImage);
+        game.Wait(ReadingSeconds);
+        game.Tap(game.Find("RoomEntry/Row/Text"));
+        game.WaitForScene(ShareKey.FlowerRoom);
+        game.Frames(2);
+
+        game.Tap("GoBackBtn/Icon");
+        game.Wait(ReadingSeconds);
+        Assert.Contains("11", game.Texts);
+        game.Tap(game.Find("GoBackBtn/Column/Label"));
+        game.WaitForScene(ShareKey.Game);
+    }
+
+    [Fact]
     public void TimeAwayIsPaidOnceHoweverFastThePlayerTaps()
     {
         using var game = AfterThreeHours();
@@ -147,6 +166,9 @@ public class RoomVisitTests : RoomTests
         Assert.Equal(earned, Oxygen);
         Assert.Equal(closed, stamp, TimeSpan.FromSeconds(1));
     }
+
+    /// <summary>Longer than a drawer's slide and a slow reader's look at its words.</summary>
+    const float ReadingSeconds = 3;
 
     static IEnumerable<string> Speeches(Playing game) =>
         game.ActiveObjects.Select(node => node.Name).Where(name => name.StartsWith("RoomGuide"));

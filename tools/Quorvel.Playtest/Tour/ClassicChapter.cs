@@ -12,6 +12,14 @@ sealed class ClassicChapter : ITourChapter
             early.WaitUntil(() => Math.Abs(Maths.DeltaAngle(0, padlock.LocalAngles.Z)) > 10, what: "the room's padlock to rattle");
             tour.Shot("classic-room-locked");
         }
+        using (var open = Playing.Classic(12, setup: tour.Setup))
+        {
+            open.Dialog?.Hide();
+            open.Wait(0.5f);
+            open.Tap(RoomNames.EntryImage);
+            open.Wait(2.5f);
+            tour.Shot("classic-room-entry-out");
+        }
         foreach (var (name, level) in new[] { ("mix", 13), ("shaped", 20), ("pool", 17), ("hidden", 19), ("8x8", 100) })
         {
             using var nearlyWon = NearlyWon(level, tour.Setup);
