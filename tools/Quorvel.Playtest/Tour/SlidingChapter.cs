@@ -11,6 +11,9 @@ sealed class SlidingChapter : ITourChapter
     /// <summary>Seconds into a level's start, when its cells are still coming in.</summary>
     const float MidStart = 0.45f;
 
+    /// <summary>Seconds into a win, when the water shines and the fireworks are up.</summary>
+    const float WinShown = 0.8f;
+
     public void Play(Tour tour)
     {
         using var game = Playing.At(GameMode.Moving, 1, progress: () => ShareClass.hintCount = 5, setup: tour.Setup);
@@ -60,6 +63,9 @@ sealed class SlidingChapter : ITourChapter
         game.Tap(GameHintBtn.Name);
         game.Wait(2);
         tour.Shot("sliding-one-way-hint");
+        new SlidingPlayer().Win(game);
+        game.Wait(WinShown);
+        tour.Shot("sliding-won");
     }
 
     /// <summary>Plays a level up to its last move, when the water has run as far as it can.</summary>

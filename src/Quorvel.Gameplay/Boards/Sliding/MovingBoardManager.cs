@@ -36,6 +36,8 @@ public sealed partial class MovingBoardManager : GridBoardManager<MovingBoardMan
         StopMove(AutoAlignment: false);
         inputLock.SetFalse();
         (ShareClass.closeIO, isComplete, waterMaskSync) = (true, true, false);
+        // The route has been walked; its arrows would only run over the water that the win shows off.
+        hintRoute.HideHint();
         AnalyticsManager.Analytics2_7.Gameplay(Mode);
         Celebrate(level, () =>
         {

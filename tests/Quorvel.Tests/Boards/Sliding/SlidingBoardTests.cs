@@ -135,6 +135,21 @@ public class SlidingBoardTests
         Assert.True(Board.CanHints() && Board.BlockAt(new(1, 2)).isBlankBlock && !game.Sees("MovingHintSprites/Arrow"));
     }
 
+    [Fact]
+    public void TheHintArrowsLeaveTheWaterToTheWin()
+    {
+        using var game = Sketched();
+        ShareClass.hintCount = 1;
+        game.Tap(GameHintBtn.Name);
+        game.Wait(2);
+        Assert.True(game.Sees("MovingHintSprites/Arrow"));
+        new SlidingPlayer().Win(game);
+        game.Frames();
+        Assert.False(game.Sees("MovingHintSprites/Arrow"));
+        game.Wait(1);
+        Assert.False(game.Sees("MovingHintSprites/Arrow"));
+    }
+
     [Theory]
     [InlineData("─>", true)]
     [InlineData("─<", false)]
