@@ -3,8 +3,14 @@ namespace Quorvel.Content;
 /// <summary>The rank dialog: the podium over five rows of the list, and its own copy of the profile.</summary>
 static class RankTemplate
 {
-    const float Width = 960, Height = 1560, RowWidth = 800, RowHeight = 135, RowGap = 14;
-    const float ListHeight = PlayerRankWindow.itemsCount * (RowHeight + RowGap) - RowGap + 28, ListY = -325, PodiumY = 185;
+    const float Width = 960, Height = 1450, CardY = 65, RowWidth = 800, RowHeight = 135, RowGap = 14;
+    const float ListHeight = PlayerRankWindow.itemsCount * (RowHeight + RowGap) - RowGap + 28, ListY = -270, PodiumY = 240;
+
+    /// <summary>The top of the caption that may teach the level: 150 above the foot of the screen, which is 960 below its middle.</summary>
+    const float CaptionTop = -810;
+
+    // The plaque that asks for a tap sits halfway between the card's foot and the caption, touching neither.
+    const float TapGuideHeight = 96, TapGuideY = (CardY - Height / 2 + CaptionTop) / 2;
 
     /// <summary>Where the steps of the podium stand, first place first: across, and the height of their tops.</summary>
     static readonly Vector2[] Steps = [new(0, 110), new(-270, 60), new(270, 30)];
@@ -18,12 +24,12 @@ static class RankTemplate
         window.dialogClone.bg!.Object.Get<CanvasGroup>().Alpha = 1;
         return
         [
-            Kit.Panel(Width, Height).Named("Card").At(0, 10).With(window).Holding(
+            Kit.Panel(Width, Height).Named("Card").At(0, CardY).With(window).Holding(
                 Podium(window).At(0, PodiumY),
                 Kit.Ribbon("Ranking", Tone.Purple, Width),
                 List(window).At(0, ListY),
                 Kit.CloseButton(dialog.Hide).As(out dialog.closeBtn)),
-            Kit.Plaque(640, 104).Named("TapGuide").At(0, -790).Pulsing().As(out window.tapGuide)
+            Kit.Plaque(640, TapGuideHeight).Named("TapGuide").At(0, TapGuideY).Pulsing().As(out window.tapGuide)
                 .Holding(Kit.Text("TapToGoOn", TextStyle.White, 570)),
         ];
     });

@@ -67,6 +67,20 @@ public class RankTests
         game.WaitUntil(() => game.Sees("GameMainBtn/Rank"));
     }
 
+    /// <summary>Level 6 teaches with a caption at the foot of the screen, which the dialog's mask dims but does not hide.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void TheCallToTapStandsClearOfTheCardAndTheCaption(int width, int height)
+    {
+        using var game = Playing.Classic(6, setup: new() { ViewSize = new(width, height) });
+        game.PlayToClimb();
+        game.WaitUntil(() => game.Sees("TapGuide"));
+        var call = OnScreen(game.Find("TapGuide"));
+        Assert.False(Overlap(call, OnScreen(game.Find("PlayerRankDialog/Card"))));
+        Assert.False(Overlap(call, OnScreen(game.Find(nameof(TextGuide)))));
+    }
+
     [Theory]
     [InlineData(100, 90, 88)]
     [InlineData(100, 99, 97)]
@@ -141,4 +155,14 @@ public class RankTests
 
     static IEnumerable<PlayerRankItem> Rows(Playing game) =>
         game.FindAll("PlayerRankDialog/Content/Row").Select(row => row.Get<PlayerRankItem>());
+
+    static Rect OnScreen(SceneObject part)
+    {
+        var corners = new[] { part.Rect.Min, part.Rect.Max }
+            .Select(corner => part.Stage!.Camera.WorldToScreen(part.ToWorld(corner.WithZ())));
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    static bool Overlap(Rect one, Rect other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 }
