@@ -20,7 +20,7 @@ static class ModeCards
     static SceneObject Card(Mode mode) => mode.Kind switch
     {
         GameMode.PipeLine when InLineExperiment => LineExperimentCard(mode),
-        GameMode.Moving when InSlidingExperiment => Face(mode).With(new MovingModeBtn()).Holding(Best(mode.Kind)),
+        GameMode.Moving when InSlidingExperiment => Face(mode).With(new MovingModeBtn()).Holding(Best(mode.Kind, out _)),
         _ => LevelCard(mode),
     };
 
@@ -31,7 +31,7 @@ static class ModeCards
 
     static SceneObject LevelCard(Mode mode)
     {
-        var best = Best(out var level);
+        var best = Best(mode.Kind, out var level);
         var padlock = Padlock(
             Kit.InlineText("LEVEL", TextStyle.On(Tone.Grey).Sized(50), 240),
             Kit.InlineLabel($"{mode.UnlockLevel}", TextStyle.On(Tone.Grey).Sized(50), out _)).Tappable(null).AsButton(out var locked);
@@ -43,24 +43,20 @@ static class ModeCards
     static SceneObject LineExperimentCard(Mode mode)
     {
         var button = new PipeLineModeBtn(Padlock(Kit.InlineText(mode.NameKey, TextStyle.On(Tone.Grey), 320)).As(out var padlock));
-        return Face(mode, button.OnPipeLineBtnClick).Holding(padlock, Best(mode.Kind)).With(button);
+        return Face(mode, button.OnPipeLineBtnClick).Holding(padlock, Best(mode.Kind, out _)).With(button);
     }
 
-    static SceneObject Best(out Label level) => Kit.Pill(230, 62, Palette.WoodDark).Named("Best").Anchored(Anchor.Top).At(0, -10)
-        .Holding(Kit.Label("", new(38, Palette.CreamLight), out level, 196));
-
-    // An experiment's own button knows nothing of levels, so the pill keeps its number itself.
-    static SceneObject Best(GameMode mode)
-    {
-        var best = Best(out var level);
-        return best.With(new GetGameModeLevel(level, mode)
-        {
-            onEnable = true,
-            useFormat = true,
-            useFuncFormat = true,
-            funcFormat = () => $"{GameText.Best} {{0}}",
-        });
-    }
+    /// <summary>The pill that names the level a mode has reached, on every card alike.</summary>
+    static SceneObject Best(GameMode mode, out GetGameModeLevel level) =>
+        Kit.Pill(230, 62, Palette.WoodDark).Named("Best").Anchored(Anchor.Top).At(0, -10)
+            .Holding(Kit.Label("", new(38, Palette.CreamLight), out var words, 196))
+            .With(level = new GetGameModeLevel(words, mode)
+            {
+                onEnable = true,
+                useFormat = true,
+                useFuncFormat = true,
+                funcFormat = () => $"{GameText.Best} {{0}}",
+            });
 
     static SceneObject Face(Mode mode, Action? clicked = null) =>
         Kit.Panel(Width, Height).With(new Button(clicked) { PressedScale = 0.96f }).Holding(

@@ -2,8 +2,8 @@ namespace Quorvel.Gameplay;
 
 /// <summary>One mode's button on the home screen. It stays locked until the classic mode has come far enough.</summary>
 /// <param name="lockObj">A button that lies over this one while the mode is locked.</param>
-/// <param name="targeText">Shows the level that the mode has reached.</param>
-public sealed class GameHomeModeSelectBtn(GameMode mode, Button lockObj, Label? targeText = null) : Component
+/// <param name="targeText">Writes the level that the mode has reached, as the pills of the other cards have it written.</param>
+public sealed class GameHomeModeSelectBtn(GameMode mode, Button lockObj, GetGameModeLevel? targeText = null) : Component
 {
     const float ShakeSeconds = 0.5f, ShakeStrength = 10, ShakeRandomness = 38;
     const int ShakeVibrato = 20;
@@ -13,7 +13,7 @@ public sealed class GameHomeModeSelectBtn(GameMode mode, Button lockObj, Label? 
     /// <summary>A mode that has been played past its first level stays open.</summary>
     public bool IsLock() => GameData.GetLevel(GameMode.Quorvel) < unLockLevel && GameData.GetLevel(mode) < 2;
 
-    public void SetBestText() => targeText?.Text = $"{GameText.Best} {GameData.GetLevel(mode)}";
+    public void SetBestText() => targeText?.ForceUpdate();
 
     public void OnClick() => Home.Play(mode);
 

@@ -49,6 +49,18 @@ public class MenuTests
     }
 
     [Fact]
+    public void EachCardNamesTheBestLevelOfItsModeInTheChosenLanguage()
+    {
+        using var game = Playing.Classic(13, progress: () => LevelCounter.Of(GameMode.Moving).TrySet(5));
+        game.GoHome();
+        string Best(GameMode mode) => game.Find($"{mode}Btn/Best").InChildren<Label>()!.Text;
+        Assert.Equal(["Best 13", "Best 1", "Best 5", "Best 1"], Enum.GetValues<GameMode>().Select(Best));
+
+        LanguageManager.Instance.UpdateLanguage("German");
+        Assert.Equal(["Rekord 13", "Rekord 5"], [Best(GameMode.Quorvel), Best(GameMode.Moving)]);
+    }
+
+    [Fact]
     public void AnExperimentsOwnButtonTakesItsModesPlace()
     {
         using var game = Playing.Classic(2);
