@@ -5,11 +5,14 @@ static class SceneParts
 {
     public const string Garden = "Forest";
 
+    /// <summary>The canvas of the dialogs, which every scene that shows one has.</summary>
+    public const string DialogsCanvas = "Dialogs";
+
     /// <summary>The dialog manager with its mask and roots; <paramref name="behind"/> lies between the mask and the dialogs.</summary>
     public static SceneObject Dialogs(SceneObject? behind = null)
     {
         var manager = new DialogManager();
-        return Kit.Canvas("Dialogs", ScreenOrder.Dialogs).With(manager).Holding(
+        return Kit.Canvas(DialogsCanvas, ScreenOrder.Dialogs).With(manager).Holding(
             Kit.Shade(0, out manager.DialogMask).Named("DialogMask").Inactive(),
             behind,
             new SceneObject("DialogRoot").Stretched().As(out manager.DialogRoot),

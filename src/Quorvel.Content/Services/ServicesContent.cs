@@ -19,7 +19,8 @@ static class ServicesContent
     public static SceneObject Resident() => new SceneObject("Services").With(
         new AnalyticsTransport(),
         new AnalyticsNetwork(),
-        new PushManager(new(PromotionPanel), promotionSizes));
+        // The panel goes up with the level's end dialog, so it lives beside the dialogs rather than in whichever canvas comes first.
+        new PushManager(new(PromotionPanel), promotionSizes) { canvasTag = SceneParts.DialogsCanvas });
 
     static SceneObject PromotionPanel() => new SceneObject("PushPanel").Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom)
         .Holding(
