@@ -21,7 +21,7 @@ sealed class RoomChapter : ITourChapter
         tour.Shot("room-guide-level-up");
         game.TapAndSettle("BigStepBtn", "LockedBtn");
         tour.Shot("room-locked");
-        game.TapAndSettle("CloseBtn", "GoBackBtn/Icon");
+        game.TapAndSettle("CloseBtn", "Handle", "GoBackBtn/Icon");
         game.Wait(2.5f);
         tour.Shot("room-leave");
     }
