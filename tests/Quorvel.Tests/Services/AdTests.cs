@@ -22,6 +22,27 @@ public sealed class AdTests
         Assert.Equal(2, AttributionHelper.AttributionADCount);
     }
 
+    [Fact]
+    public void ADoubleClickOnTheVideosCloseButtonAsTheVideoEndsOpensNothingBeneathIt()
+    {
+        // Each try clicks twice, the first click landing on one of the video's last frames.
+        for (var framesLeft = 5; framesLeft > 1; framesLeft--)
+        {
+            using var game = Playing.Classic(level: 2, progress: () => ShareClass.hintCount = 0);
+            game.Tap(GameHintBtn.Name);
+            game.WaitUntil(() => game.Sees("HouseAd"));
+            var close = Playing.PlaceOf(game.Find("HouseAd/Close"));
+            game.Wait(HouseAd.VideoSeconds - framesLeft * Playing.FrameSeconds);
+            Assert.True(game.Sees("HouseAd"));
+
+            game.Tap(close);
+            game.Tap(close);
+            game.Wait(1);
+            Assert.False(game.Sees("HouseAd"));
+            Assert.Null(game.Dialog);
+        }
+    }
+
     [Theory]
     [InlineData(5, false, true)]
     [InlineData(5, true, false)]

@@ -31,9 +31,12 @@ public abstract class Pressable : Component, IPressHandler
     void IPressHandler.OnClick()
     {
         if (!Interactable || FinishesADoubleClick) return;
-        lastClick.Value = (Clock.UnscaledTime, Pointer.Position);
+        NoteClick();
         Act();
     }
+
+    /// <summary>Counts a click that acted on no control, so that the rest of its double click acts on none either.</summary>
+    internal static void NoteClick() => lastClick.Value = (Clock.UnscaledTime, Pointer.Position);
 
     protected abstract void Act();
 

@@ -116,6 +116,8 @@ sealed class PointerRouter
         Send<IPressHandler>(pressed, handler => handler.OnRelease());
         var clicked = Nearest<IPressHandler>(hit) == pressed && !cancelled && IsInteractable(pressed);
         if (clicked) Send<IPressHandler>(pressed, handler => handler.OnClick());
+        // The overlay may have gone between the press and the release, by itself: the click was still the overlay's.
+        else if (OverlayHasPointer) Pressable.NoteClick();
         if (dragging) Send<IDragHandler>(dragged, handler => handler.OnEndDrag());
         (pressed, dragged, dragging) = (null, null, false);
         Hover(null);
