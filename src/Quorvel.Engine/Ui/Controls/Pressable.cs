@@ -12,7 +12,7 @@ public abstract class Pressable : Component, IPressHandler
     const float DoubleClickReach = 0.02f;
 
     // Kept for all controls at once: what the first click paid for may have put another control under the pointer.
-    static readonly PerLaunch<(float Time, Vector2 At)> lastClick = new(() => (float.NegativeInfinity, default));
+    static readonly PerLaunch<(double Time, Vector2 At)> lastClick = new(() => (double.NegativeInfinity, default));
 
     public bool Interactable { get; set; } = true;
 
@@ -36,12 +36,15 @@ public abstract class Pressable : Component, IPressHandler
     }
 
     /// <summary>Counts a click that acted on no control, so that the rest of its double click acts on none either.</summary>
-    internal static void NoteClick() => lastClick.Value = (Clock.UnscaledTime, Pointer.Position);
+    internal static void NoteClick() => lastClick.Value = (Now, Pointer.Position);
 
     protected abstract void Act();
 
+    // The overlay's clock runs on while a video pauses the game, so a click after the video is not taken for the rest of one before.
+    static double Now => App.Current.Overlay.UnscaledTime;
+
     /// <summary>Whether the pointer now is where a control was clicked a moment ago, as the second half of a double click.</summary>
-    public static bool FinishesADoubleClick => Clock.UnscaledTime - lastClick.Value.Time < DoubleClickSeconds
+    public static bool FinishesADoubleClick => Now - lastClick.Value.Time < DoubleClickSeconds
         && Vector2.Distance(Pointer.Position, lastClick.Value.At) < DoubleClickReach * Screen.Size.Y;
 
     protected override void OnUpdate() =>
