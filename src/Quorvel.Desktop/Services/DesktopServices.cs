@@ -8,7 +8,7 @@ public static class DesktopServices
     [
         settings,
         new EventFile(settings.AttributionAppToken),
-        new HouseAdClient(settings.AdUnits),
+        new HouseAdClient(settings.AdUnits, settings.SecondsToNextVideo),
         .. settings.AdUnits.AppOpen == "" ? [] : (object[])[new HouseAppOpenAdClient()],
         new DesktopWebClient(),
         new DesktopSystem(shell ?? DesktopShell.Inert),

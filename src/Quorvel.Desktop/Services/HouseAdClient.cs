@@ -1,12 +1,15 @@
 namespace Quorvel.Desktop;
 
-/// <summary>Serves house ads in place of an ad network's. A format whose unit is empty never loads.</summary>
-public sealed class HouseAdClient(AdUnits units) : IAdClient
+/// <summary>
+/// Serves house ads in place of an ad network's. A format whose unit is empty never loads. As a network does, it fetches
+/// the next video by itself once one has been shown, and that takes <paramref name="secondsToNextVideo"/>.
+/// </summary>
+public sealed class HouseAdClient(AdUnits units, float secondsToNextVideo = 0) : IAdClient
 {
     /// <summary>In design units; the game screen's lowest buttons end just above it.</summary>
     const float BannerHeight = 100;
 
-    SceneObject? banner;
+    SceneObject? banner, nextVideo;
     bool isBannerVisible = true;
 
     public event Action? RewardVideoLoaded, RewardEarned, InterstitialShown;
@@ -21,8 +24,9 @@ public sealed class HouseAdClient(AdUnits units) : IAdClient
 
     public void LoadRewardVideo()
     {
-        IsRewardLoaded = units.Rewarded != "";
-        if (IsRewardLoaded) RewardVideoLoaded?.Invoke();
+        if (units.Rewarded == "" || IsRewardLoaded) return;
+        IsRewardLoaded = true;
+        RewardVideoLoaded?.Invoke();
     }
 
     public void LoadInterstitial() => IsInterstitialLoaded = units.Interstitial != "";
@@ -31,7 +35,7 @@ public sealed class HouseAdClient(AdUnits units) : IAdClient
     {
         if (!IsRewardLoaded) return false;
         IsRewardLoaded = false;
-        new HouseAd(HouseAd.VideoSeconds).Show(opened: null, closed: LoadRewardVideo, watched: RewardEarned);
+        new HouseAd(HouseAd.VideoSeconds).Show(opened: null, closed: FetchNextVideo, watched: RewardEarned);
         return true;
     }
 
@@ -47,6 +51,19 @@ public sealed class HouseAdClient(AdUnits units) : IAdClient
     {
         if (units.Banner != "") banner ??= App.Current.Overlay.Add(Kit.Canvas("HouseBanner").Holding(HouseAdPicture.Banner(BannerHeight)));
         SetBannerVisibility(isBannerVisible);
+    }
+
+    void FetchNextVideo()
+    {
+        if (secondsToNextVideo <= 0)
+        {
+            LoadRewardVideo();
+            return;
+        }
+
+        if (nextVideo.IsAlive()) return;
+        var readyAt = Clock.Now.AddSeconds(secondsToNextVideo);
+        nextVideo = App.Current.Overlay.Add(new SceneObject("NextVideoFetch").With(new NextVideoFetch(readyAt, LoadRewardVideo)));
     }
 
     public void SetBannerVisibility(bool show)

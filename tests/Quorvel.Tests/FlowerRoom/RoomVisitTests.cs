@@ -124,9 +124,11 @@ public class RoomVisitTests : RoomTests
         game.Tap("HouseAd/Close");
         game.Wait(0.5f);
         Assert.InRange(Oxygen, 0, 10);
+        game.WaitForTheNextVideo();
+        var before = Oxygen;
         game.Tap("VideoBtn");
         WatchVideo(game);
-        Assert.InRange(Oxygen, 43200, 43210);
+        Assert.InRange(Oxygen - before, 43200, 43210);
         Assert.Null(game.Dialog);
     }
 

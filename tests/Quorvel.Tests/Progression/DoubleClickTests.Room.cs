@@ -49,7 +49,7 @@ public partial class DoubleClickTests
     }
 
     /// <summary>What the room holds: oxygen, levels, decorations, and how far each prop is from being ready.</summary>
-    sealed record Room(float Oxygen, int FlowerLevels, int PropLevels, int Decorations, string Chosen, string PropsReady)
+    internal sealed record Room(float Oxygen, int FlowerLevels, int PropLevels, int Decorations, string Chosen, string PropsReady)
     {
         public static Room Of() => new(
             Data.GetOxygen(),
@@ -65,7 +65,7 @@ public partial class DoubleClickTests
     }
 
     /// <summary>The moves left on the water-flow board and the pieces that a hint or the water has locked.</summary>
-    sealed record Water(int Moves, int Locked)
+    internal sealed record Water(int Moves, int Locked)
     {
         public static Water Of() => Scenes.FindAll<PipeModeBoardManager>().SingleOrDefault() is { } board
             ? new(board.curLevelStepCount, Scenes.FindAll<PipeModePipe>().Count(pipe => pipe.isLock))

@@ -8,7 +8,7 @@ public partial class DoubleClickTests
     /// <summary>Seconds between the two clicks: within the press's dip, within a dialog's exit, and just after it.</summary>
     static readonly float[] Gaps = [0, 0.15f, 0.35f];
 
-    static readonly Dictionary<string, (Func<Playing> Reach, string Button)> Places = new()
+    internal static readonly Dictionary<string, (Func<Playing> Reach, string Button)> Places = new()
     {
         ["the level's coins"] = (() => LevelEnd(7), "NextBtn"),
         ["the level's video"] = (() => LevelEnd(7), "Offer/VideoBtn"),
@@ -140,7 +140,7 @@ public partial class DoubleClickTests
     static Playing BackInTheRoom() => RoomVisit.Open(() => RoomVisit.Plant(kind: 0, level: 5, place: 0), away: TimeSpan.FromHours(1));
 
     /// <summary>Everything that a click can earn or cost, and the dialogs that it leaves open.</summary>
-    sealed record Holdings(
+    internal sealed record Holdings(
         Purse Purse, int Level, int Items, int HintsShown, int BoxOpenings, int Videos, int Dialogs, Room Room, Water Water)
     {
         public static Holdings Of(Playing game) => new(

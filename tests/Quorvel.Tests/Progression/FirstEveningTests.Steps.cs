@@ -57,6 +57,7 @@ public sealed partial class FirstEveningTests
 
     void WatchTheVideoForMore()
     {
+        game.WaitForTheNextVideo();
         game.WatchVideo("Offer/VideoBtn");
         LeaveTheEndDialogWith(AmountOn("Offer/VideoBtn"));
     }
@@ -104,6 +105,7 @@ public sealed partial class FirstEveningTests
             game.Tap($"KeyBoxes/Box{index}/Button");
         }
 
+        game.WaitForTheNextVideo();
         game.WatchVideo("KeyBoxes/VideoBtn");
         game.Wait(1);
         var prizes = Enumerable.Range(0, 9).Select(index => AmountOn($"KeyBoxes/Box{index}")).ToList();

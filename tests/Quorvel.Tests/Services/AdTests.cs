@@ -5,10 +5,11 @@ public sealed class AdTests
     readonly Outside outside = new();
 
     [Fact]
-    public void AVideoGrantsOnlyWhenWatchedToTheEndAndLoadsAgainEitherWay()
+    public void AVideoGrantsOnlyWhenWatchedToTheEndAndTheNextIsReadyAWhileAfterEither()
     {
         using var game = Play(level: 2, new(Rewarded: "v"));
-        var grants = 0;
+        var (grants, loads) = (0, 0);
+        ShareEvent.OnRewardLoadSuccess += () => loads++;
         HelpsFunction.TryShowRewardAD(() => grants += 100);
         game.Wait(4.5f);
         Assert.True(game.App.IsPaused);
@@ -16,9 +17,17 @@ public sealed class AdTests
         game.Wait(2);
         Assert.Equal((0, false, false), (grants, game.App.IsPaused, DialogManager.Instance.HaveDialog()));
 
+        var wait = BuildSettings.Current.SecondsToNextVideo;
+        game.Wait(wait - 2.1f);
+        Assert.Equal((false, 0), (AdManager.Instance.RewardLoaded, loads));
+        game.Wait(0.2f);
+        Assert.Equal((true, 1), (AdManager.Instance.RewardLoaded, loads));
+
         HelpsFunction.TryShowRewardAD(() => grants++);
         game.Wait(5.2f);
-        Assert.Equal((1, false, true), (grants, game.App.IsPaused, AdManager.Instance.RewardLoaded));
+        Assert.Equal((1, false, false), (grants, game.App.IsPaused, AdManager.Instance.RewardLoaded));
+        game.Wait(wait);
+        Assert.Equal((true, 2), (AdManager.Instance.RewardLoaded, loads));
         Assert.Equal(2, AttributionHelper.AttributionADCount);
     }
 

@@ -75,7 +75,7 @@ public class WaterBoardTests
         Assert.True(game.Sees("ContinueBtn/Video"));
         game.Tap("ContinueBtn");
         game.Tap("HouseAd/Close");
-        game.Wait(3);
+        game.WaitForTheNextVideo();
         Assert.Equal(0, Board.curLevelStepCount);
         game.WatchVideo("ContinueBtn");
         Assert.Equal((24, 10, null), (game.Coins, Board.curLevelStepCount, game.Dialog));

@@ -41,6 +41,10 @@ public static class RewardSteps
             game.Frames(3);
         }
 
+        /// <summary>Waits, as a player would, until the video that follows the last one shown is ready.</summary>
+        public void WaitForTheNextVideo() => game.WaitUntil(
+            () => AdManager.Instance.RewardLoaded, timeout: BuildSettings.Current.SecondsToNextVideo + 1, what: "the next video");
+
         public void WaitUntilGone(string path) => game.WaitUntil(() => !game.Sees(path), what: $"\"{path}\" to go");
     }
 }

@@ -55,6 +55,7 @@ public sealed partial record BuildSettings
             }
         }
 
+        if (!(SecondsToNextVideo >= 0)) throw new JsonException($"secondsToNextVideo is {SecondsToNextVideo}; it cannot be negative.");
         return this;
     }
 }

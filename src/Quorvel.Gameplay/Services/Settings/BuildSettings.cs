@@ -10,6 +10,9 @@ public sealed partial record BuildSettings
     public string PackageId { get; init; } = "";
     public AdUnits AdUnits { get; init; } = new();
 
+    /// <summary>Seconds after a video has been shown before the next one is ready.</summary>
+    public float SecondsToNextVideo { get; init; }
+
     /// <summary>Serves the cross-promotion list and the feedback page.</summary>
     public string ServerAddress { get; init; } = "";
 

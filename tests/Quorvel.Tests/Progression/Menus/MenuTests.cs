@@ -93,6 +93,24 @@ public class MenuTests
     }
 
     [Fact]
+    public void RightAfterAHintVideoTheHintsAreOfferedForCoinsUntilTheNextVideoHasCome()
+    {
+        using var game = Playing.Classic(60, coins: 300, progress: () => ShareClass.hintCount = 1);
+        game.Tap(GameHintBtn.Name);
+        game.Wait(1);
+        game.WatchVideo(GameHintBtn.Name);
+        Assert.Equal((0, 2), (ShareClass.hintCount, GameHintBtn.OneLevelHintCount));
+
+        game.Open<OtherToHintDialog>(GameHintBtn.Name);
+        game.Tap("OtherToHintDialog/Single");
+        Assert.Equal((100, 3, null), (game.Coins, GameHintBtn.OneLevelHintCount, game.Dialog));
+
+        game.WaitForTheNextVideo();
+        game.WatchVideo(GameHintBtn.Name);
+        Assert.Equal((100, 4), (game.Coins, GameHintBtn.OneLevelHintCount));
+    }
+
+    [Fact]
     public void TheFlowerRoomIsAnnouncedAtLevelElevenAndPlayLeadsThere()
     {
         using var game = Playing.Classic(10);

@@ -38,6 +38,7 @@ public class KeyBoxTests
             {
                 for (var box = 0; box < 3; box++) game.Tap($"Box{round * 3 + box}");
                 Assert.Equal(offer, panel.btnText.Text);
+                game.WaitForTheNextVideo();
                 game.WatchVideo("KeyBoxes/VideoBtn");
             }
 
