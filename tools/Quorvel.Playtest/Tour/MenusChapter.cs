@@ -1,6 +1,6 @@
 namespace Quorvel.Playtest;
 
-/// <summary>The settings, the home screen and the profile, the shop, and the two small offers.</summary>
+/// <summary>The settings, the home screen and the profile, the shop, and the offers met when no video is ready.</summary>
 sealed class MenusChapter : ITourChapter
 {
     public void Play(Tour tour)
@@ -49,13 +49,20 @@ sealed class MenusChapter : ITourChapter
         tour.Shot("shop-backgrounds");
     }
 
+    /// <summary>Right after a hint's video no other is ready: the hints are offered for coins, and a video offer says so.</summary>
     static void Offers(Tour tour)
     {
-        var withoutVideos = tour.Setup with { Settings = BuildSettings.Load() with { AdUnits = new("", "", "", "") } };
-        using var game = Playing.Classic(10, coins: 860, setup: withoutVideos);
+        using var game = Playing.Classic(10, coins: 860, () => ShareClass.hintCount = 0, tour.Setup);
+        game.WatchVideo(GameHintBtn.Name);
         game.Open<OtherToHintDialog>(GameHintBtn.Name);
         tour.Shot("buy-hints");
         game.Back();
+        game.Open<ShopDialog>("Shop");
+        game.Tap("ShopDialog/VideoBtn");
+        game.Wait(0.6f);
+        tour.Shot("no-video");
+        game.Tap("ShopDialog/CloseBtn");
+        game.WaitUntilGone("ShopDialog");
         game.PlayToNewMode();
         game.Wait(0.6f);
         tour.Shot("new-mode");
