@@ -21,6 +21,9 @@ public sealed partial class CollectGoldCoins : Component
     /// <summary>How many of the coins the next play launches, so that each can stand for a share; all of them when 0.</summary>
     public int coinCount;
 
+    /// <summary>The all-at-once form launches this many coins, and counts its label up by a twentieth at each landing.</summary>
+    public const int CountUpSteps = 20;
+
     UIBlocker? blocker;
     SceneObject[] flying = [];
     bool? backKeyBefore;
@@ -38,6 +41,7 @@ public sealed partial class CollectGoldCoins : Component
     /// <summary>Pays everything before the first coin flies, and closes the dialog after the last.</summary>
     public void PlayAndHideDialog(int allCoinCount)
     {
+        coinCount = CountUpSteps;
         OnPlay();
         var countUp = GetOnCoinHide(DataManager.Instance.GetCoin(), allCoinCount);
         DataManager.Instance.AddCoin(allCoinCount);
@@ -65,11 +69,11 @@ public sealed partial class CollectGoldCoins : Component
         StartRoutine(StartCurveMove(() => Credit(coinNum), end));
     }
 
-    /// <summary>Counts the label up from the balance before the payment, a share of it for each coin that lands.</summary>
+    /// <summary>Counts the label up from the balance before the payment, a twentieth of it for each coin that lands.</summary>
     Action GetOnCoinHide(float baseCoin, int allCoinCount)
     {
         var shown = baseCoin;
-        return () => text.Text = $"{(int)(shown += allCoinCount / (float)flying.Length)}";
+        return () => text.Text = $"{(int)(shown += allCoinCount / (float)CountUpSteps)}";
     }
 
     void OnPlay()

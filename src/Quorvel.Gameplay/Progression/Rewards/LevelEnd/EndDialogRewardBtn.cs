@@ -74,6 +74,7 @@ public sealed class EndDialogRewardBtn : Component
             case RewardType.Slider when IsClassic: goldCoins.PlayAndWacthVideoAndExReward(sliderReward); break;
             case RewardType.Slider: goldCoins.PlayAndWacthVideoAndExReward2(sliderReward); break;
             case var _ when !IsClassic: goldCoins.PlayAndWacthVideo2(rewardCoin2); break;
+            case RewardType.Normal: goldCoins.PlayAndWacthVideo(); break;
             default: goldCoins.PlayAndWacthVideo(times); break;
         }
     }
