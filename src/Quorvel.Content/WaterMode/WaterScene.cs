@@ -26,7 +26,8 @@ static class WaterScene
             Kit.InlineText("LEVEL", GameHud.LevelStyle, 360),
             Kit.InlineLabel("", GameHud.LevelStyle, out _, 280).Named(PipeModeBoardManager.LevelTextName).Registered()))
             .With(new FadeUnderDialogs()),
-        Kit.Counter(KitArt.Coin, out var coins, 250).With(new CoinNum { numText = coins }).Anchored(Anchor.Top).At(-190, -268),
+        Kit.Counter(KitArt.Coin, out var coins, 250).With(new CoinNum { numText = coins }).Registered(PipeModeEndDialog.ScreenCounterName)
+            .Anchored(Anchor.Top).At(-190, -268),
         Kit.Plaque(380, 104).Anchored(Anchor.Top).At(145, -270).Holding(
             Kit.Label("", TextStyle.White.Sized(58), 330).At(0, 3).Named(PipeModeBoardManager.StepTextName).Registered()),
         GameHud.SettingsButton(game),

@@ -5,6 +5,9 @@ public sealed class PipeModeEndDialog : Dialog
 {
     const int CoinsPerStar = 3, MostStars = 4;
 
+    /// <summary>The game screen's coin counter, which counts the coins in with the dialog's own.</summary>
+    public const string ScreenCounterName = "PipeModeCoins";
+
     public SceneObject successUI = null!, defeatUI = null!;
 
     /// <summary>The two looks of the continue button.</summary>
@@ -59,7 +62,7 @@ public sealed class PipeModeEndDialog : Dialog
     public void OnNextBtn()
     {
         if (!UIBlocker.TryGet(ref blocker, Object)) return;
-        coin.isStop = true;
+        StopCounters(true);
         var reward = starCount * CoinsPerStar;
         (won, arrivedCoins) = (CoinCount.Credit(reward), 0);
         AudioManager.Instance?.PlayAudio(AudioType.Coin);
@@ -87,13 +90,25 @@ public sealed class PipeModeEndDialog : Dialog
     protected override void OnCreate()
     {
         type = DialogType.PipeModeEnd;
-        coinPar.AddCoin = value => coin.ShowText(won.After(arrivedCoins += value));
+        coinPar.AddCoin = value =>
+        {
+            var shown = won.After(arrivedCoins += value);
+            foreach (var counter in Counters) counter.ShowText(shown);
+        };
         coinPar.AddStopEventListener(OnParEnd);
+    }
+
+    // Behind the dialog the screen's counter would otherwise show the new balance before the first coin has arrived.
+    IEnumerable<CoinNum> Counters => GlobalGameObjManager.GetComponent<CoinNum>(ScreenCounterName) is { } screen ? [coin, screen] : [coin];
+
+    void StopCounters(bool stop)
+    {
+        foreach (var counter in Counters) counter.isStop = stop;
     }
 
     void OnParEnd()
     {
-        coin.isStop = false;
+        StopCounters(false);
         Hide();
         UIBlocker.TryDestory(blocker);
         GameManager.boardManager?.NextLevel();

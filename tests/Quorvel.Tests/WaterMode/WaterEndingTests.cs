@@ -34,22 +34,24 @@ public class WaterEndingTests
     [Theory]
     [InlineData(0, 9)]
     [InlineData(DataManager.CoinLimit - 4, DataManager.CoinLimit)]
-    public void TheCounterCountsInEachCoinOfTheWinAsItArrives(int before, int after)
+    public void TheDialogsCounterAndTheScreensCountInEachCoinOfTheWinTogether(int before, int after)
     {
         using var game = Start(OneTurn, coins: before);
         game.Turn(1);
         var counter = game.WaitForDialog<PipeModeEndDialog>().coin.numText;
-        var shown = new List<string>();
+        var onTheScreen = game.Find("PipeModeHud").InChildren<CoinNum>()!.numText;
+        var shown = new List<(string Dialog, string Screen)>();
 
         game.Tap("Success/NextBtn");
         Assert.Equal(after, game.Coins);
         game.WaitUntil(() =>
         {
-            shown.Add(counter.Text);
+            shown.Add((counter.Text, onTheScreen.Text));
             return game.Dialog is null;
         }, what: "the dialog to close");
 
-        Assert.Equal(Enumerable.Range(before, after - before + 1).Select(coins => $"{coins}"), shown.Distinct());
+        Assert.Equal(Enumerable.Range(before, after - before + 1).Select(coins => $"{coins}"), shown.Select(pair => pair.Dialog).Distinct());
+        Assert.All(shown, pair => Assert.Equal(pair.Dialog, pair.Screen));
         Assert.Equal(2, Board.GetCurLevel());
     }
 
