@@ -13,6 +13,7 @@ public partial class DoubleClickTests
         ["the level's coins"] = (() => LevelEnd(7), "NextBtn"),
         ["the level's video"] = (() => LevelEnd(7), "Offer/VideoBtn"),
         ["the multiplier bar"] = (() => LevelEnd(12), "Offer/VideoBtn"),
+        ["the count-down"] = (() => LevelEnd(14), "Offer/VideoBtn"),
         ["the first flower"] = (() => LevelEnd(10), "Prize/GetBtn"),
         ["a flower's prize"] = (() => LevelEnd(10, () => RoomVisit.Plant(kind: 0, level: 1)), "Prize/GetBtn"),
         ["a key box"] = (KeyBoxes, "KeyBoxes/Box4/Button"),

@@ -8,7 +8,7 @@ public sealed class VideoOfferTests
 {
     public static TheoryData<string> Offers =>
     [
-        "the level's video", "the multiplier bar", "three more boxes", "the first win of the day", "the tripled daily gift",
+        "the level's video", "the multiplier bar", "the count-down", "three more boxes", "the first win of the day", "the tripled daily gift",
         "the shop's video", "a skipped level", "the bird's letter", "tripled offline oxygen", "a background for a video",
         "a rack style for a video", "a pot for a video", "a prop readied for a video", "a water-flow hint for a video",
         "more moves for a video",
