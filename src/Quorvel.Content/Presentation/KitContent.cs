@@ -10,6 +10,7 @@ public static class KitContent
         catalog.DefaultFont = MainFont;
         catalog.AddShared(LanguageFonts.AssetPath, () => new LanguageFonts(Font.Named(MainFont), Font.Named(AccentFont)));
         catalog.AddTemplate(AudioManager.TemplatePath, KitTemplates.SoundPlayer);
+        catalog.AddTemplate(BGMControl.TemplatePath, KitTemplates.MusicPlayer);
         catalog.AddTemplate(UIBlocker.TemplatePath, KitTemplates.Blocker);
         catalog.AddTemplate("Prefabs/Dialog/TextPrompt", KitTemplates.Toast);
         GameSounds.Register(catalog);

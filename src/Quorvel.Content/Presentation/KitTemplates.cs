@@ -17,6 +17,10 @@ static class KitTemplates
             .Holding(new SceneObject(AudioManager.NoMixName).With(new AudioSource { Volume = 0.8f }));
     }
 
+    /// <summary>The music's player, which every scene with music shares. It plays well under the sound effects.</summary>
+    public static SceneObject MusicPlayer() => new SceneObject(nameof(BGMControl)) { SurvivesSceneChange = true }
+        .With(new AudioSource { Volume = 0.3f }, new BGMControl());
+
     /// <summary>Until it is given an order, a blocker covers all that its canvas held before it.</summary>
     public static SceneObject Blocker() => new SceneObject(nameof(UIBlocker)).Stretched().With(new UIBlocker(), out var blocker)
         .With(new Canvas { OverrideSorting = false }, out blocker.canvas).With(new HitArea())

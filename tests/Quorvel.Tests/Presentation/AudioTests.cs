@@ -79,7 +79,43 @@ public class AudioTests
             var start = path.EndsWith("Coin") ? (int)(samples.Length * 0.078f) : 0;
             Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.9f);
             var loops = path.EndsWith("Water") || path.EndsWith(SoundKey.background);
-            Assert.True(loops ? Math.Abs(samples[0] - samples[^1]) < 0.04f : samples[start] == 0 && samples[^1] == 0, path);
+            // Round a loop's seam, the last sample steps to the first no further than any sample steps to the next.
+            var largestStep = samples.Zip(samples.Skip(1), (one, next) => Math.Abs(next - one)).Max();
+            Assert.True(loops ? Math.Abs(samples[0] - samples[^1]) <= largestStep : samples[start] == 0 && samples[^1] == 0, path);
         }
+    }
+
+    [Fact]
+    public void The_music_is_a_long_soft_tune_that_plays_well_under_every_effect()
+    {
+        var samples = ((AudioClip)GameContent.Catalog.FindShared(SoundKey.Folder + SoundKey.background)!).Samples.ToArray();
+        var volume = Assets.Instantiate(BGMControl.TemplatePath).Get<AudioSource>().Volume;
+        Assert.InRange(samples.Length / (float)AudioClip.SampleRate, 30, 60);
+
+        var quietest = Enum.GetValues<AudioType>().Where(type => type != AudioType.Water)
+            .Min(type => LoudestTenth(Player[type].source.Clip!.Samples.ToArray()) * Player[type].baseVolume);
+        var played = Rms(samples) * volume;
+        Assert.True(played * 2.5f < quietest, $"The music plays at {played}, the quietest effect at {quietest}.");
+
+        // No note strikes: over any 5 ms the sound swells to at most four times what it was over the 50 ms before.
+        var (swift, slow) = (AudioClip.SampleRate / 200, AudioClip.SampleRate / 20);
+        for (var at = slow; at + swift < samples.Length; at += swift)
+        {
+            var (now, before) = (Rms(samples[at..(at + swift)]), Rms(samples[(at - slow)..at]));
+            Assert.True(now < 4 * before + 0.001f, $"A note strikes at {(float)at / AudioClip.SampleRate} s.");
+        }
+
+        // The sound's slope against its size gives its mean pitch: soft timbres keep it low, where bells and clicks would raise it.
+        var slope = Rms([.. samples.Zip(samples.Skip(1), (one, next) => next - one)]);
+        Assert.InRange(slope / Rms(samples) * AudioClip.SampleRate / MathF.Tau, 200, 1000);
+    }
+
+    static float Rms(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+
+    static float LoudestTenth(float[] samples)
+    {
+        var tenth = Math.Min(samples.Length, AudioClip.SampleRate / 10);
+        var starts = Enumerable.Range(0, samples.Length - tenth + 1).Where(at => at % (tenth / 4) == 0);
+        return starts.Max(at => Rms(samples[at..(at + tenth)]));
     }
 }

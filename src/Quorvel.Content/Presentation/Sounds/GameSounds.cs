@@ -18,7 +18,7 @@ static partial class GameSounds
             (SoundKey.click, Pop),
             (SoundKey.item, Tock),
             (SoundKey.play, Bloom),
-            (SoundKey.background, Lullaby),
+            (SoundKey.background, GardenTune),
             .. NamedSounds,
         ];
         foreach (var (name, make) in sounds) catalog.AddShared(SoundKey.Folder + name, make);
@@ -61,16 +61,6 @@ static partial class GameSounds
         }
 
         return take.Finish(0.5f);
-    }
-
-    static AudioClip Lullaby()
-    {
-        const float Beat = 0.5f;
-        int[] tune = [2, 3, 5, 3, 4, 3, 2, 0, 1, 2, 4, 2, 3, 2, 1, -1, 0, 2, 3, 5, 4, 5, 6, 4, 3, 2, 1, 2, 0, -2, -1, 0];
-        int[] bass = [-5, -6, -9, -7, -5, -6, -7, -5];
-        var take = Run(new(tune.Length * Beat, loops: true), 0, Beat, 0.3f, tune, volume: 0.5f);
-        foreach (var (bar, step) in bass.Index()) take.Sine(bar * 4 * Beat, SoundTake.Note(step), 0.9f, 0.6f, attack: 0.08f);
-        return take.Finish(0.35f);
     }
 
     static SoundTake Run(SoundTake take, float start, float gap, float decay, int[] steps, float volume = 0.8f)

@@ -6,6 +6,9 @@ sealed class SoundTake(float seconds, bool loops = false)
     const float Rate = AudioClip.SampleRate;
     const float EdgeFade = 0.003f;
 
+    /// <summary>Seconds in which a held tone dies away at its end.</summary>
+    const float HumRelease = 0.25f;
+
     /// <summary>A note has died away after this many of its decay times.</summary>
     const float Lifetimes = 7;
 
@@ -42,6 +45,34 @@ sealed class SoundTake(float seconds, bool loops = false)
     /// <summary>A bubble rises in pitch as it nears the surface.</summary>
     public SoundTake Bubble(float at, float hertz, float volume) => Sine(at, hertz, 14 / hertz, volume, bend: 1.7f);
 
+    /// <summary>A held tone that swells in and fades out with no edge at either end, softening as it is held.</summary>
+    /// <param name="warmth">How much of its octave, and less of its twelfth, joins the pure tone.</param>
+    public SoundTake Hum(float at, float hertz, float seconds, float volume, float swell, float warmth = 0.2f)
+    {
+        var (release, left, fall) = (Math.Min(seconds / 2, HumRelease), 1.0, Falloff(2 * seconds));
+        (double Sine, double Cosine) pointer = (0, 1), turn = Math.SinCos(Math.Tau * hertz / Rate);
+        return Mix(at, seconds, time =>
+        {
+            var (sine, cosine) = pointer;
+            var wave = sine * (1 + warmth * 2 * cosine + warmth * warmth * (3 - 4 * sine * sine));
+            (pointer, left) = (Turn(pointer, turn), left * fall);
+            return (float)(wave * left) * Ease(time / swell) * Ease((seconds - time) / release) * volume;
+        });
+    }
+
+    /// <summary>A pure tone plucked softly, rising over <paramref name="attack"/> seconds and dying away.</summary>
+    public SoundTake Pluck(float at, float hertz, float decay, float volume, float attack)
+    {
+        var (left, fall) = (1.0, Falloff(decay));
+        (double Sine, double Cosine) pointer = (0, 1), turn = Math.SinCos(Math.Tau * hertz / Rate);
+        return Mix(at, attack + decay * Lifetimes, time =>
+        {
+            var wave = pointer.Sine * left;
+            (pointer, left) = (Turn(pointer, turn), left * fall);
+            return (float)wave * Math.Min(1, time / attack) * volume;
+        });
+    }
+
     /// <summary>Dull noise that swells and ebbs.</summary>
     public SoundTake Rush(float at, float length, float volume, Random random)
     {
@@ -62,6 +93,16 @@ sealed class SoundTake(float seconds, bool loops = false)
         for (var i = 0; i < samples.Length; i++) samples[i] *= loops ? gain : gain * Math.Min(1, (samples.Length - 1 - i) / fade);
         return new(samples);
     }
+
+    /// <summary>What a level is multiplied by at each sample to fall by a factor e in <paramref name="decay"/> seconds.</summary>
+    static double Falloff(float decay) => Math.Exp(-1 / (decay * Rate));
+
+    // Turning a pointer round by a fixed angle at each sample is a cheap way to a long sine: the notes of the music last seconds.
+    static (double Sine, double Cosine) Turn((double Sine, double Cosine) pointer, (double Sine, double Cosine) by) =>
+        (pointer.Sine * by.Cosine + pointer.Cosine * by.Sine, pointer.Cosine * by.Cosine - pointer.Sine * by.Sine);
+
+    /// <summary>Rises from 0 to 1 as <paramref name="share"/> does, level at both ends.</summary>
+    static float Ease(float share) => share >= 1 ? 1 : share <= 0 ? 0 : share * share * (3 - 2 * share);
 
     SoundTake Mix(float at, float length, Func<float, float> wave)
     {

@@ -3,6 +3,8 @@ namespace Quorvel.Gameplay;
 /// <summary>Background music, for a scene that asks for it.</summary>
 public sealed class BGMControl : MonoSingleton<BGMControl>
 {
+    public const string TemplatePath = "Prefabs/Singleton/BGMControl";
+
     AudioSource source => field ??= Object.GetOrAdd<AudioSource>();
 
     public void TryPlayBGM() => SoundManager.Instance?.Play(source, SoundKey.background, loop: true);
