@@ -25,6 +25,7 @@ static class GameScene
                 .Holding(modes.Select(mode => mode.uiLayer.Inactive()).Distinct()),
             SceneParts.Dialogs(behind: Kit.Fireworks()),
             SceneParts.Covers(),
+            SceneParts.Music(),
             DebugTools.Overlay(),
             // Last, so that everything a board may call on has been created when it wakes.
             new SceneObject(nameof(Game)).With(game, new GameManager(modes)),

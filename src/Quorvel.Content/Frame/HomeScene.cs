@@ -16,6 +16,7 @@ static class HomeScene
                 ModeCards.Build().At(0, -310)),
             SceneParts.Dialogs(),
             SceneParts.Covers(),
+            SceneParts.Music(),
             DebugTools.Overlay(),
         ];
     }

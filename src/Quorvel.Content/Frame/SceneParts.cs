@@ -25,7 +25,16 @@ static class SceneParts
         new SceneObject(nameof(UIShield)).Stretched().With(new HitArea(), new UIShield()),
         new SceneObject(ShareKey.OpenAdMask).Stretched().Scaled(0).With(new Image { CatchesTaps = true }).Registered());
 
+    /// <summary>Asks for the music when the scene starts. The first scene to ask places the player; later ones find it playing.</summary>
+    public static SceneObject Music() => new SceneObject("Music").With(new MusicCue());
+
     /// <summary>The logo in a sunburst, with sparkles. It drops in from above.</summary>
     public static SceneObject Logo() => new SceneObject("Logo").Sized(LogoArt.Logo.Size.X, LogoArt.Logo.Size.Y).With(new LogoDown())
         .Holding(Kit.Rays(1150, Palette.Shine(0.55f)), Image.Of(LogoArt.Logo, "Picture"), Kit.Sparkles(900, 420));
+
+    sealed class MusicCue : Component
+    {
+        protected override void OnStart() =>
+            (BGMControl.Existing ?? Assets.Instantiate(BGMControl.TemplatePath).Get<BGMControl>()).TryPlayBGM();
+    }
 }

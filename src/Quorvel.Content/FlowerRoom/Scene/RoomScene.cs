@@ -40,6 +40,7 @@ static class RoomScene
             new SceneObject(RoomNames.ExitDecorateBtn).Registered().With(modes),
             OxygenField(manager));
         yield return SceneParts.Dialogs();
+        yield return SceneParts.Music();
         yield return DebugTools.Overlay(drop: 140);
         yield return new SceneObject(RoomNames.Manager).Registered().With(new FlowerRoom(), manager);
     }
