@@ -110,6 +110,19 @@ public class AudioTests
         Assert.InRange(slope / Rms(samples) * AudioClip.SampleRate / MathF.Tau, 200, 1000);
     }
 
+    [Fact]
+    public void Music_turned_on_in_a_launch_that_began_with_sound_off_keeps_coming_round()
+    {
+        using var game = Playing.Classic(2, progress: () => DataManager.Instance.SetUserSetting(SettingType.Sound, false));
+        var music = Assert.Single(Scenes.FindAll<BGMControl>()).Object.Get<AudioSource>();
+        Assert.False(music.IsPlaying);
+
+        game.Open<SettingDialog>("Setting");
+        game.Tap("SettingDialog/Sound");
+        game.Wait(music.Clip!.Length + 1);
+        Assert.True(music.IsPlaying);
+    }
+
     static float Rms(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 
     static float LoudestTenth(float[] samples)

@@ -22,7 +22,7 @@ public sealed class BGMControl : MonoSingleton<BGMControl>
 
     void OnMusicSettingChange()
     {
-        if (ShareClass.sound) SoundManager.Instance?.Play(source, SoundKey.background, source.Loop);
+        if (ShareClass.sound) TryPlayBGM();
         else source.Stop();
     }
 }

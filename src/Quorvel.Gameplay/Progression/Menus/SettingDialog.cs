@@ -9,10 +9,11 @@ public sealed class SettingDialog : Dialog
 
     public void InitValue() => (sound.IsOn, vibration.IsOn) = (ShareClass.sound, ShareClass.vibration);
 
-    // The feedback follows the change, so it is only heard or felt when the switch goes on.
+    // The feedback follows the change, so it is only heard or felt when the switch goes on. The music follows it at once.
     public void OnSoundBtn()
     {
         Flip(sound, SettingType.Sound);
+        ShareEvent.MusicSettingChange();
         AudioManager.Instance?.PlayAudio(AudioType.UIClick);
     }
 
