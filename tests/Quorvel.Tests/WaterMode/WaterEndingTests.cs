@@ -5,15 +5,28 @@ namespace Quorvel.Tests;
 /// <summary>Levels that end at an awkward moment, or cannot begin.</summary>
 public class WaterEndingTests
 {
-    [Fact]
-    public void ATapSlippedInAfterTheLastMoveIsNotOfferedMovesThatItDoesNotNeed()
+    /// <summary>The last move is spent on a bend that leads nowhere, and while it turns one more tap lands on the straight
+    /// that wins, or on the other bend. Whichever turn ends last decides, and the player sees only that.</summary>
+    [Theory]
+    [InlineData(1, "Success")]
+    [InlineData(4, "Defeat")]
+    public void ATapSlippedInAfterTheLastMoveIsJudgedOnlyOnceEveryTurnHasEnded(int slippedIn, string ending)
     {
         using var game = Start(OneTurn, coins: 25);
         game.Turn(3, 3, 3);
+        var shown = new List<string>();
+        game.AfterFrame = () =>
+        {
+            var panel = new[] { "Success", "Defeat" }.SingleOrDefault(game.Sees);
+            if (panel is not null && shown.LastOrDefault() != panel) shown.Add(panel);
+            if (panel is not null) Assert.False(Pipe(3).isRoting || Pipe(slippedIn).isRoting, $"{panel} shows while a piece turns");
+        };
+
         game.Poke(3);
-        game.Poke(1);
-        game.WaitUntil(() => game.Sees("Success"));
-        Assert.Equal((25, 2, false), (game.Coins, Board.GetCurLevel(), game.Sees("Defeat")));
+        game.Poke(slippedIn);
+        game.Wait(3);
+        Assert.Equal([ending], shown);
+        Assert.Equal((25, ending == "Success" ? 2 : 1), (game.Coins, Board.GetCurLevel()));
     }
 
     [Fact]

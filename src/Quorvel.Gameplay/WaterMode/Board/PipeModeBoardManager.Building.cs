@@ -93,7 +93,7 @@ public sealed partial class PipeModeBoardManager
         OnLevelStartEvent?.Invoke(level.levelNum);
         delyaCompleteCoro?.Stop();
         StopWaterSound();
-        (willPassLevel, advancePass, lastMoved, curLevelStepCount) = (false, false, null, level.step);
+        (willPassLevel, advancePass, curLevelStepCount) = (false, false, level.step);
         inputUndo.ResetMaxStep(level.step, clearAction: true);
     }
 

@@ -28,8 +28,8 @@ public sealed partial class PipeModeBoardManager
             AudioManager.Instance?.PlayAudioFadeInOutSelf(AudioType.Water);
         }
         willPassLevel = AllStartActiveCheck();
-        // After two quick taps the first turn ends with no moves left, while the second may still win.
-        if (!willPassLevel && curLevelStepCount <= 0 && lastMoved is not { isRoting: true }) OnDefeat();
+        // A tap may land while the last move's turn still runs, and that turn may yet win: the last turn to end decides.
+        if (!willPassLevel && curLevelStepCount <= 0 && !pipes.Values.Any(pipe => pipe.isRoting)) OnDefeat();
     }
 
     /// <summary>Hands water that leaves a piece to its neighbour.</summary>

@@ -12,9 +12,6 @@ public sealed partial class PipeModeBoardManager : MonoSingleton<PipeModeBoardMa
 
     Action<int>? OnLevelStartEvent;
 
-    /// <summary>The piece that the latest move was spent on.</summary>
-    PipeModePipe? lastMoved;
-
     /// <summary>The moves left.</summary>
     public int curLevelStepCount
     {
@@ -97,7 +94,6 @@ public sealed partial class PipeModeBoardManager : MonoSingleton<PipeModeBoardMa
     void TryTurn(PipeModePipe? pipe)
     {
         if (pipe is null || !pipe.OnClick()) return;
-        if (curLevelStepCount > 0) lastMoved = pipe;
         inputUndo.Do(new PipeModePipeUndoAction(this, pipe, pipe.curAngle, stepCount: 1));
         AudioManager.Instance?.PlayAudio(AudioType.BlockClick);
         curLevelStepCount = Math.Max(curLevelStepCount - 1, 0);
