@@ -7,13 +7,16 @@ public sealed class LevelTable
 {
     static readonly PerLaunch<LevelTable[]> tables = new(() =>
     [
-        new(ShareKey.QuorvelLevelsDataPath),
-        new(ShareKey.PipeLineLevelsDataPath),
-        new(ShareKey.MovingLevelsPath),
-        new(ShareKey.PipeModeLevelsPath),
+        new(ShareKey.QuorvelLevelsDataPath, standIn: LogLevel.Error),
+        new(ShareKey.PipeLineLevelsDataPath, standIn: LogLevel.Info),
+        new(ShareKey.MovingLevelsPath, standIn: LogLevel.Info),
+        new(ShareKey.PipeModeLevelsPath, standIn: null),
     ]);
 
-    LevelTable(string path) => Path = path;
+    /// <summary>How a line beyond the file is logged when the first line is played in its place; null when it is not.</summary>
+    readonly LogLevel? standIn;
+
+    LevelTable(string path, LogLevel? standIn) => (Path, this.standIn) = (path, standIn);
 
     /// <summary>The level file, under the assets folder.</summary>
     public string Path { get; }
@@ -28,20 +31,24 @@ public sealed class LevelTable
     public void Load(string text) => Lines = string.IsNullOrWhiteSpace(text) ? [] : text.Trim().Split('\n', StringSplitOptions.TrimEntries);
 
     /// <summary>
-    /// Parses a line, counted from 1; line 1 stands in for one that the file lacks. When there is no level to play, because
-    /// the table is empty or the parser throws a <see cref="FormatException"/>, the answer is false. The player is told of both.
+    /// Parses a line, counted from 1. Most modes play line 1 in place of one that the file lacks, and only note it in the log,
+    /// since the board plays. When there is no level to play, because the table is empty, the mode has no stand-in or the
+    /// parser throws a <see cref="FormatException"/>, the answer is false and the player is told.
     /// </summary>
     public bool TryRead<T>(int line, Func<string, T> parse, [MaybeNullWhen(false)] out T level)
     {
-        if (Count > 0 && (line < 1 || line > Count))
+        var lacked = Count > 0 && (line < 1 || line > Count);
+        if (lacked && standIn is { } noted)
         {
-            Report($"LoadLevelFileField:level:{line} ({Path} has {Count} lines)");
-            line = 1;
+            App.Current.Host.Log(noted, $"LoadLevelFileField:level:{line} ({Path} has {Count} lines)");
+            (line, lacked) = (1, false);
         }
 
         try
         {
-            level = parse(Count > 0 ? Lines[line - 1] : throw new FormatException("the file is missing or empty"));
+            if (Count == 0) throw new FormatException("the file is missing or empty");
+            if (lacked) throw new FormatException($"the file has {Count} lines");
+            level = parse(Lines[line - 1]);
             return true;
         }
         catch (Exception error) when (error is FormatException or OverflowException)
