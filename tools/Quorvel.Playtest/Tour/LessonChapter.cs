@@ -23,10 +23,10 @@ sealed class LessonChapter : ITourChapter
         game.Wait(2.5f);
         tour.Shot("skip-offer");
 
-        var offer = game.Find($"{SkipLevel.Name}/Offer");
-        game.WaitUntil(() => offer.AnchoredPosition.Y > 108, what: "the skip offer to hop");
+        var look = game.Find($"{SkipLevel.Name}/Look");
+        game.WaitUntil(() => look.AnchoredPosition.Y > 24, what: "the skip offer to hop");
         tour.Shot("skip-hop");
-        var badge = game.Find($"{SkipLevel.Name}/Offer/Video");
+        var badge = game.Find($"{SkipLevel.Name}/Look/Video");
         game.WaitUntil(() => badge.LocalScale.X > 1.18f, what: "the video badge to beat");
         tour.Shot("skip-badge-beat");
     }

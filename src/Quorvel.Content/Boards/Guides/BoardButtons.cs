@@ -23,24 +23,24 @@ static class BoardButtons
         var track = Image.Of(GuideArt.Ring, out var groove, "Track").Scaled(0.94f);
         var ring = Image.Of(GuideArt.Ring, out var countdown, "Countdown").Scaled(0.94f);
         (groove.Color, countdown.Color, countdown.Fill) = ("#2a1a0cb8", Palette.GoldLight, Fill.Clockwise);
-        var plate = Kit.RoundButton(Tone.Amber, Icon.Skip, null).AsButton(out var button);
-        var offer = new SceneObject("Offer").Sized(120, 120).At(OfferPlace).PoppingIn().Holding(track, ring, plate, VideoBadge());
+        var plate = Kit.RoundButton(Tone.Amber, Icon.Skip, null).Named("Plate").AsLabelOnly();
+        var look = new SceneObject("Look").Sized(120, 120).Holding(track, ring, plate, VideoBadge());
+        // Only the look hops: the tap is caught where the button rests, which is where the player aims.
+        var offer = new SceneObject("SkipBtn").Sized(120, 120).At(new(0, 84)).PoppingIn().Tappable(null).AsButton(out var button);
         return new SceneObject(SkipLevel.Name).Anchored(Anchor.Right).At(-110, 0).Registered()
-            .With(new SkipLevel(button, countdown), Hop(offer)).Holding(offer);
+            .With(new SkipLevel(button, countdown), Hop(look)).Holding(offer.Holding(look));
     }
 
-    static readonly Vector2 OfferPlace = new(0, 84);
-
     /// <summary>Hops now and then, to be noticed, and is put back in its place when it goes.</summary>
-    static GUIGameObjectAnchorMoveSequenceAnimation Hop(SceneObject offer) => new()
+    static GUIGameObjectAnchorMoveSequenceAnimation Hop(SceneObject look) => new()
     {
-        self = offer,
+        self = look,
         allSequence =
         [
-            new(OfferPlace + new Vector2(0, 30), 0.16f),
-            new(OfferPlace, 0.14f) { ease = Ease.InQuad },
-            new(OfferPlace + new Vector2(0, 12), 0.1f),
-            new(OfferPlace, 0.1f) { ease = Ease.InQuad },
+            new(new(0, 30), 0.16f),
+            new(Vector2.Zero, 0.14f) { ease = Ease.InQuad },
+            new(new(0, 12), 0.1f),
+            new(Vector2.Zero, 0.1f) { ease = Ease.InQuad },
         ],
         PlayOnEnable = true,
         delay = 1,
@@ -49,7 +49,7 @@ static class BoardButtons
         loopType = LoopType.Restart,
         interval = 2.6f,
         setToCompletePosition = true,
-        completePosition = OfferPlace,
+        completePosition = Vector2.Zero,
     };
 
     /// <summary>Beats twice, then rests; shown again, it starts over from its first beat.</summary>

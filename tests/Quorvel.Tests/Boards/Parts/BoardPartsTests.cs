@@ -105,13 +105,26 @@ public class BoardPartsTests
         Assert.Equal(across, offer.LocalPosition.X);
     }
 
-    [Fact]
-    public void AVideoSkipsTheLevel()
+    /// <summary>The player aims where the button came to rest, near its foot, and presses while it hops high or low.</summary>
+    /// <param name="height">Of the aim, as a share of the button's height from its foot.</param>
+    /// <param name="pressed">Seconds after the button came up.</param>
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.1f, 1.15f)]
+    [InlineData(0.1f, 1.37f)]
+    public void AVideoSkipsTheLevelWhenTheButtonIsPressedWhereItRests(float height, float pressed)
     {
         using var game = Playing.Classic(7, setup: WithVideos);
         TapUntilSkipIsOffered(game);
         game.Wait(0.5f);
-        game.Tap("SkipLevelBtn/SkipBtn");
+        var button = game.Find("SkipLevelBtn/SkipBtn");
+        var aim = Camera.Main.WorldToScreen(button.ToWorld(button.Rect.At(new(0.5f, height)).WithZ()));
+        game.Wait(pressed - 0.5f);
+        game.Press(aim);
+        game.Frames(5);
+        game.Release();
+        game.WaitUntil(() => game.Sees("HouseAd"), timeout: 0.5f);
+
         game.WaitUntil(() => Board.boardSize == 5);
         Assert.Equal((8, false), (Board.GetCurLevel(), game.Sees(SkipLevel.Name)));
     }
