@@ -105,11 +105,15 @@ public class BoardPartsTests
         Assert.Equal(across, offer.LocalPosition.X);
     }
 
-    /// <summary>The player aims where the button came to rest, near its foot, and presses while it hops high or low.</summary>
+    /// <summary>
+    /// The player aims where the button came to rest: at its middle, at the countdown ring just below it, or near its foot
+    /// while it hops high or low.
+    /// </summary>
     /// <param name="height">Of the aim, as a share of the button's height from its foot.</param>
     /// <param name="pressed">Seconds after the button came up.</param>
     [Theory]
     [InlineData(0.5f, 0.5f)]
+    [InlineData(-0.08f, 0.5f)]
     [InlineData(0.1f, 1.15f)]
     [InlineData(0.1f, 1.37f)]
     public void AVideoSkipsTheLevelWhenTheButtonIsPressedWhereItRests(float height, float pressed)
