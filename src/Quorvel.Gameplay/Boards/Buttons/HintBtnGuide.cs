@@ -33,6 +33,7 @@ public sealed class HintBtnGuide(SceneObject finger) : Component
         finger.SetActive(false);
     }
 
+    /// <summary>Stops the nudge for good at a level's end; for this nudge that is the same as <see cref="Stop"/>.</summary>
     public void AllStop() => Stop();
 
     void StartCycle()

@@ -29,7 +29,8 @@ public abstract partial class GridBoardManager<T>
     /// <summary>Begins the wait for the hint nudge again.</summary>
     private protected void LevelHintsGuideInit()
     {
-        ResetHintsGuide();
+        levelHintsGuideCoro?.Stop();
+        HintNudge?.Stop();
         levelHintsGuideCoro = this.DelayPlay(() => HintNudge?.Play(), hintGuideDelay);
     }
 
@@ -49,7 +50,7 @@ public abstract partial class GridBoardManager<T>
     void ResetHintsGuide()
     {
         levelHintsGuideCoro?.Stop();
-        HintNudge?.Stop();
+        HintNudge?.AllStop();
     }
 
     static void LetCanvasBeTapped(bool allowed) =>
