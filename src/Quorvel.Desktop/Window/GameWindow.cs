@@ -7,10 +7,11 @@ using SkiaSharp;
 namespace Quorvel.Desktop;
 
 /// <summary>The window, and the game's view within it. There can be one to a process.</summary>
-public sealed unsafe class GameWindow : IDisplay, IDisposable
+public sealed unsafe partial class GameWindow : IDisplay, IDisposable
 {
     const float TallestShape = 9f / 21, WidestShape = 3f / 4, MonitorShare = 0.9f;
     const int IconSize = 128;
+    const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBuffer = 0x4000;
 
     // A detail that is late is left out for a moment, mostly while it is only fading in. When much is missing, as in a
     // new scene, the last frame stays up instead.
@@ -25,11 +26,15 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     DrawList? frame;
 
     /// <param name="size">Unless given: half the design size, or as much of that as fits the monitor.</param>
-    public GameWindow(Vector2? size, bool vsync = true)
+    /// <param name="multisampled">
+    /// Unless given: as the launch's first camera setting allows. The library takes the hint only before the window opens.
+    /// </param>
+    public GameWindow(Vector2? size, bool vsync = true, bool? multisampled = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0)
+            | (multisampled ?? MyCameraSetting.First.msaa ? ConfigFlags.Msaa4xHint : 0)
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         var wanted = size ?? designSize / 2;
         Raylib.InitWindow((int)wanted.X, (int)wanted.Y, "Quorvel");
@@ -146,10 +151,28 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         Draw();
         var info = new SKImageInfo((int)PixelSize.X, (int)PixelSize.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var pixels = Rlgl.ReadScreenPixels(info.Width, info.Height);
+        var pixels = ReadResolved(info.Width, info.Height);
         var corner = (nint)pixels + (int)(info.Height - View.Max.Y) * info.RowBytes + (int)View.Min.X * info.BytesPerPixel;
         var image = SKImage.FromPixelCopy(info.WithSize((int)View.Size.X, (int)View.Size.Y), corner, info.RowBytes);
         Raylib.MemFree(pixels);
         return image;
     }
+
+    // Software OpenGL reads a multisampled screen back one sample to a pixel, with stepped edges, so its samples are first
+    // averaged into a plain picture of the same size.
+    static byte* ReadResolved(int width, int height)
+    {
+        var plain = Raylib.LoadRenderTexture(width, height);
+        Rlgl.BindFramebuffer(DrawFramebuffer, plain.Id);
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        Rlgl.BindFramebuffer(ReadFramebuffer, plain.Id);
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(plain);
+        return pixels;
+    }
+
+    // The binding's own version of this takes no arguments.
+    [LibraryImport("raylib")]
+    private static partial void rlBlitFramebuffer(int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int buffers);
 }

@@ -13,6 +13,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees, with perspective.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Whether the edges it sees may be smoothed by multisampling, where the window was opened with it.</summary>
+    public bool Multisampled { get; set; }
+
     protected internal override int CreationOrder => int.MinValue;
 
     /// <summary>From the world to (x, y, -, w), where x / w and y / w run from -1 to 1 across the view.</summary>
