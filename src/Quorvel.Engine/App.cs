@@ -93,7 +93,7 @@ public sealed class App
     {
         if (HasFocus == focused) return;
         (HasFocus, current) = (focused, this);
-        if (!focused) Input.ReleasePointer();
+        if (!focused) Input.CancelPointer();
         Stage.Broadcast(component => component.NotifyFocus(focused));
     }
 

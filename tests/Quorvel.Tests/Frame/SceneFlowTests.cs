@@ -19,6 +19,30 @@ public class SceneFlowTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>
+    /// The game's window is behind another one when the player clicks it, and the system hands it the focus only after
+    /// the click. That click acts as any other; only a press that the window loses the focus in the middle of does not.
+    /// </summary>
+    [Fact]
+    public void TheClickThatBringsTheWindowForwardActsButAPressCutShortByLeavingItDoesNot()
+    {
+        var game = Playing.Classic(7, progress: () => SignInManager.lastSignInTime = DateTime.MinValue);
+        game.WaitForDialog<SignInDialog>();
+        game.App.SetFocus(false);
+        game.Tap("ClaimBtn");
+        game.App.SetFocus(true);
+        game.Wait(2 * ShareClass.DialogDuration);
+        Assert.True(game.Sees("PlainBtn"), "The first click did not claim the gift.");
+
+        game.Press(Playing.PlaceOf(game.Find("PlainBtn")));
+        game.App.SetFocus(false);
+        game.Frames(1);
+        game.App.SetFocus(true);
+        game.Release();
+        game.Wait(1);
+        Assert.IsType<SignInDialog>(game.Dialog);
+    }
+
     [Theory]
     [InlineData(GameMode.PipeLine, false, false)]
     [InlineData(GameMode.Moving, true, true)]

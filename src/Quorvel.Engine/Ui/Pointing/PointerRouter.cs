@@ -32,7 +32,7 @@ sealed class PointerRouter
         var strayed = input.WasHeld && Vector2.Distance(pressedAt, input.Position) > DragThreshold * app.ViewSize.Y;
         if (!input.WasHeld) Press(app, hit);
         else if (strayed || dragging) Drag(input.Position);
-        if (!input.Held) Release(hit, cancelled: !app.HasFocus);
+        if (!input.Held) Release(hit, input.Cancelled);
         lastPosition = input.Position;
     }
 
