@@ -33,8 +33,9 @@ var (dataDir, done, changes) = (new Argument<string>("folder"), new Argument<int
 var victim = new Command(KillRun.VictimCommand) { Arguments = { dataDir, done, changes }, Hidden = true };
 victim.SetAction(given => KillRun.WriteUntilKilled(given.GetValue(dataDir)!, given.GetValue(done), given.GetValue(changes)!));
 
-var bench = new Command("bench", "Time the heaviest screens in the window.") { only };
-bench.SetAction(given => Bench.Run(given.GetValue(only)!));
+var plain = new Option<bool>("--no-multisampling") { Description = "Open the window without the multisampling that the game asks for." };
+var bench = new Command("bench", "Time the heaviest screens in the window.") { only, plain };
+bench.SetAction(given => Bench.Run(given.GetValue(only)!, !given.GetValue(plain)));
 
 var file = new Option<string>("--out") { Description = "The PNG to write.", Required = true };
 var cell = new Option<int>("--cell") { Description = "The room for each sprite, in pixels.", DefaultValueFactory = _ => 200 };

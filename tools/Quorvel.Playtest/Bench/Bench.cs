@@ -8,9 +8,10 @@ static class Bench
 {
     const int WarmUpFrames = 300, TimedFrames = 300, RestFrames = 240;
 
-    public static void Run(string only)
+    /// <param name="multisampled">The bare loop draws in the same window, so both are timed with the same hint.</param>
+    public static void Run(string only, bool multisampled)
     {
-        using var window = new GameWindow(new(540, 960), vsync: false);
+        using var window = new GameWindow(new(540, 960), vsync: false, multisampled);
         var stories = new Transitions(window, line => Console.WriteLine(JsonSerializer.Serialize(line)));
 
         // First, while nothing has been compiled or painted yet, as for a player.
@@ -27,22 +28,16 @@ static class Bench
     {
         window.Photograph().Dispose();
         var (updates, frames, bares, drawCalls) = (new List<double>(), new List<double>(), new List<double>(), 0);
-        for (var frame = 0; frame < WarmUpFrames + TimedFrames; frame++)
-        {
-            scene.Stir(game, frame);
-            var start = Stopwatch.GetTimestamp();
-            game.Frames();
-            var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            window.Present();
-            if (frame < WarmUpFrames) continue;
-            updates.Add(update);
-            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            drawCalls = Math.Max(drawCalls, window.DrawCalls);
-        }
+        for (var frame = 0; frame < WarmUpFrames; frame++) Step(scene, game, window, frame);
 
+        // The bare loop takes turns with the game, so that a machine that grows busier or quieter slows both alike.
         using var bare = new BareLoop(window.Frame!.Quads.ToArray(), window.View.Size);
-        for (var frame = 0; frame < TimedFrames; frame++)
+        for (var frame = WarmUpFrames; frame < WarmUpFrames + TimedFrames; frame++)
         {
+            var (update, whole) = Step(scene, game, window, frame);
+            updates.Add(update);
+            frames.Add(whole);
+            drawCalls = Math.Max(drawCalls, window.DrawCalls);
             var start = Stopwatch.GetTimestamp();
             bare.DrawFrame();
             bares.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -59,6 +54,17 @@ static class Bench
             allocBytes = AllocationAtRest(game, window),
             rssMb = Environment.WorkingSet >> 20,
         };
+    }
+
+    /// <summary>The milliseconds of the game's update, and of the whole frame with its drawing.</summary>
+    static (double Update, double Whole) Step(IBenchScene scene, Playing game, GameWindow window, int frame)
+    {
+        scene.Stir(game, frame);
+        var start = Stopwatch.GetTimestamp();
+        game.Frames();
+        var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        window.Present();
+        return (update, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     static long AllocationAtRest(Playing game, GameWindow window)
