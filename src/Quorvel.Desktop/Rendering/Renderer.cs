@@ -8,8 +8,9 @@ sealed unsafe class Renderer
     // Indices have 16 bits.
     const int MostQuads = 16384;
 
-    // A longer stretch without masks is worth a call of its own with the cheaper program.
-    const int PlainStretch = 400;
+    // What the masking program costs is its pixels: unmasked quads that cover more of the view than this, counted since
+    // the last masked one, are worth a call of their own with the cheaper program. A dimming over the whole view is one.
+    const float PlainStretch = 0.25f;
 
     const float BackdropHeight = 1920;
 
@@ -82,11 +83,16 @@ sealed unsafe class Renderer
     {
         var opaque = picture.IsOpaque && mask is null && quads[0].A.Tint >> 24 == 255;
         var batch = batches is [.., var last] ? last : default;
+        var plainShare = mask is null ? ViewShare(quads) : 0;
         var joins = batch.Texture == picture.Texture && batch.IsOpaque == opaque && (mask is null
-            ? batch.Mask == 0 || count - batch.LastMasked < PlainStretch
+            ? batch.Mask == 0 || batch.PlainSinceMask + plainShare < PlainStretch
             : batch.Mask == mask.Texture);
-        if (!joins) batches.Add(batch = new(picture.Texture, mask?.Texture ?? 0, opaque, count, 0, count));
-        batches[^1] = batch with { Count = batch.Count + quads.Length, LastMasked = mask is null ? batch.LastMasked : count };
+        if (!joins) batches.Add(batch = new(picture.Texture, mask?.Texture ?? 0, opaque, count, 0, 0));
+        batches[^1] = batch with
+        {
+            Count = batch.Count + quads.Length,
+            PlainSinceMask = mask is null ? batch.PlainSinceMask + plainShare : 0,
+        };
 
         quads.CopyTo(staged.AsSpan(count));
         foreach (ref var corner in System.Runtime.InteropServices.MemoryMarshal.Cast<Quad, Corner>(staged.AsSpan(count, quads.Length)))
@@ -97,5 +103,17 @@ sealed unsafe class Renderer
         count += quads.Length;
     }
 
-    readonly record struct Batch(uint Texture, uint Mask, bool IsOpaque, int First, int Count, int LastMasked);
+    /// <summary>The share of the view that the quads cover, taken as the rectangles between their first and third corners.</summary>
+    static float ViewShare(ReadOnlySpan<Quad> quads)
+    {
+        var share = 0f;
+        foreach (ref readonly var quad in quads)
+        {
+            var size = quad.C.Place.XY() / quad.C.Place.Z - quad.A.Place.XY() / quad.A.Place.Z;
+            share += MathF.Abs(size.X * size.Y) / 4;
+        }
+        return share;
+    }
+
+    readonly record struct Batch(uint Texture, uint Mask, bool IsOpaque, int First, int Count, float PlainSinceMask);
 }
