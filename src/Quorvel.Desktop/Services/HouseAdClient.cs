@@ -62,8 +62,7 @@ public sealed class HouseAdClient(AdUnits units, float secondsToNextVideo = 0) :
         }
 
         if (nextVideo.IsAlive()) return;
-        var readyAt = Clock.Now.AddSeconds(secondsToNextVideo);
-        nextVideo = App.Current.Overlay.Add(new SceneObject("NextVideoFetch").With(new NextVideoFetch(readyAt, LoadRewardVideo)));
+        nextVideo = App.Current.Overlay.Add(new SceneObject("NextVideoFetch").With(new NextVideoFetch(secondsToNextVideo, LoadRewardVideo)));
     }
 
     public void SetBannerVisibility(bool show)

@@ -31,6 +31,19 @@ public sealed class AdTests
         Assert.Equal(2, AttributionHelper.AttributionADCount);
     }
 
+    /// <summary>The clock is set back an hour as the video ends, as the player may, or as summer time ends.</summary>
+    [Fact]
+    public void TheNextVideoIsReadyAsSoonWhenTheClockIsSetBackMeanwhile()
+    {
+        using var game = Playing.Classic(level: 2, progress: () => ShareClass.hintCount = 0);
+        game.WatchVideo(GameHintBtn.Name);
+        game.Setup.Clock.Now -= TimeSpan.FromHours(1);
+
+        game.WaitForTheNextVideo();
+        game.Tap(GameHintBtn.Name);
+        game.WaitUntil(() => game.Sees("HouseAd"), timeout: 1, what: "the next video");
+    }
+
     [Fact]
     public void ADoubleClickOnTheVideosCloseButtonAsTheVideoEndsOpensNothingBeneathIt()
     {
