@@ -29,12 +29,8 @@ public sealed class GotoMovingWindow(Image targetImage, Label targetText) : Comp
         (targetMode, targetText.Text, targetImage.Sprite) = (mode, chosen.text, chosen.sprite);
     }
 
-    /// <summary>Goes to the offered mode, unless it is the one being played.</summary>
-    public void Jump()
-    {
-        if (LoadingScene.IsPlaying(targetMode)) return;
-        LoadingScene.LoadGameMode(targetMode);
-    }
+    /// <summary>Goes to the offered mode; the loading scene goes nowhere when it is the one being played.</summary>
+    public void Jump() => LoadingScene.LoadGameMode(targetMode);
 
     /// <summary>Jumps by way of a fade to black, unless the offered mode is the one being played.</summary>
     public void JumpDura()
