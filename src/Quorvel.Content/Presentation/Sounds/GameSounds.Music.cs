@@ -7,7 +7,7 @@ static partial class GameSounds
     const float Beat = 0.6f, Bar = 4 * Beat;
 
     /// <summary>A chord: the bass's root and the note it steps to halfway through the bar, and three notes held above.</summary>
-    readonly record struct Chord(int Root, int Fifth, int Low, int Middle, int High);
+    readonly record struct Chord(int Root, int Halfway, int Low, int Middle, int High);
 
     static readonly Chord C = new(-10, -7, -5, -3, -2), Am = new(-11, -8, -6, -5, -3), D = new(-9, -6, -4, -2, -1);
     static readonly Chord G = new(-12, -9, -7, -4, -1), Em = new(-8, -7, -3, -2, 1);
@@ -50,7 +50,7 @@ static partial class GameSounds
         }
 
         Bass(take, at, chord.Root, 0.45f);
-        Bass(take, at + 2 * Beat, chord.Fifth, 0.3f);
+        Bass(take, at + 2 * Beat, chord.Halfway, 0.3f);
         // A soft harp between the beats: up through the chord and back.
         foreach (var (index, step) in ((int[])[chord.Low, chord.Middle, chord.High, chord.Middle]).Index())
             take.Pluck(at + (index + 0.5f) * Beat, SoundTake.Note(step), 0.3f, 0.16f, attack: 0.015f);
