@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 namespace Quorvel.Tests;
 
 /// <summary>The game started in its own process, and played with the system's own pointer.</summary>
+[Collection(TheDisplay.Name)]
 public sealed class FocusTests : IDisposable
 {
     const string Size = "540x960";

@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvel.Tests;
 
+[Collection(TheDisplay.Name)]
 public sealed class LaunchTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel");

@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Quorvel.Tests;
 
 /// <summary>Tests in the real window. There can be one window to a process, so they share a class and never run side by side.</summary>
+[Collection(TheDisplay.Name)]
 public partial class WindowTests
 {
     [DisplayFact]
