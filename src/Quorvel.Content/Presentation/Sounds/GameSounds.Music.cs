@@ -53,9 +53,9 @@ static partial class GameSounds
         Bass(take, at + 2 * Beat, chord.Halfway, 0.3f);
         // A soft harp between the beats: up through the chord and back.
         foreach (var (index, step) in ((int[])[chord.Low, chord.Middle, chord.High, chord.Middle]).Index())
-            take.Pluck(at + (index + 0.5f) * Beat, SoundTake.Note(step), 0.3f, 0.16f, attack: 0.015f);
+            take.Sine(at + (index + 0.5f) * Beat, SoundTake.Note(step), 0.3f, 0.16f, attack: 0.015f);
     }
 
-    static void Bass(SoundTake take, float at, int step, float volume) => take.Pluck(at, SoundTake.Note(step), 0.7f, volume, attack: 0.05f)
-        .Pluck(at, 2 * SoundTake.Note(step), 0.4f, volume * 0.3f, attack: 0.05f);
+    static void Bass(SoundTake take, float at, int step, float volume) => take.Sine(at, SoundTake.Note(step), 0.7f, volume, attack: 0.05f)
+        .Sine(at, 2 * SoundTake.Note(step), 0.4f, volume * 0.3f, attack: 0.05f);
 }

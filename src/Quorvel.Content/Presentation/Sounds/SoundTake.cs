@@ -25,6 +25,7 @@ sealed class SoundTake(float seconds, bool loops = false)
     /// <summary>A sine that dies away, gliding to <paramref name="bend"/> times its pitch as it does.</summary>
     public SoundTake Sine(float at, float hertz, float decay, float volume, float bend = 1, float attack = EdgeFade)
     {
+        if (bend == 1) return Steady(at, hertz, decay, volume, attack);
         var phase = 0.0;
         return Mix(at, attack + decay * Lifetimes, time =>
         {
@@ -60,8 +61,8 @@ sealed class SoundTake(float seconds, bool loops = false)
         });
     }
 
-    /// <summary>A pure tone plucked softly, rising over <paramref name="attack"/> seconds and dying away.</summary>
-    public SoundTake Pluck(float at, float hertz, float decay, float volume, float attack)
+    // A sine that keeps its pitch is turned out sample by sample, cheaply enough for the music's notes, which last seconds.
+    SoundTake Steady(float at, float hertz, float decay, float volume, float attack)
     {
         var (left, fall) = (1.0, Falloff(decay));
         (double Sine, double Cosine) pointer = (0, 1), turn = Math.SinCos(Math.Tau * hertz / Rate);
