@@ -83,7 +83,8 @@ sealed unsafe class Renderer
     {
         var opaque = picture.IsOpaque && mask is null && quads[0].A.Tint >> 24 == 255;
         var batch = batches is [.., var last] ? last : default;
-        var plainShare = mask is null ? ViewShare(quads) : 0;
+        // Only a masked batch asks how much of the view its unmasked quads cover.
+        var plainShare = mask is null && batch.Mask != 0 ? ViewShare(quads) : 0;
         var joins = batch.Texture == picture.Texture && batch.IsOpaque == opaque && (mask is null
             ? batch.Mask == 0 || batch.PlainSinceMask + plainShare < PlainStretch
             : batch.Mask == mask.Texture);
