@@ -6,11 +6,12 @@ namespace Quorvel.Tests;
 public class WaterEndingTests
 {
     /// <summary>The last move is spent on a bend that leads nowhere, and while it turns one more tap lands on the straight
-    /// that wins, or on the other bend. Whichever turn ends last decides, and the player sees only that.</summary>
+    /// that would win, or on the other bend. That tap has no move to spend and turns nothing, so the level is lost, and
+    /// the player sees the defeat only once the last move's turn has ended.</summary>
     [Theory]
-    [InlineData(1, "Success")]
-    [InlineData(4, "Defeat")]
-    public void ATapSlippedInAfterTheLastMoveIsJudgedOnlyOnceEveryTurnHasEnded(int slippedIn, string ending)
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ATapSlippedInAfterTheLastMoveIsJudgedOnlyOnceEveryTurnHasEnded(int slippedIn)
     {
         using var game = Start(OneTurn, coins: 25);
         game.Turn(3, 3, 3);
@@ -25,8 +26,48 @@ public class WaterEndingTests
         game.Poke(3);
         game.Poke(slippedIn);
         game.Wait(3);
-        Assert.Equal([ending], shown);
-        Assert.Equal((25, ending == "Success" ? 2 : 1), (game.Coins, Board.GetCurLevel()));
+        Assert.Equal(["Defeat"], shown);
+        Assert.Equal((25, 1, 0), (game.Coins, Board.GetCurLevel(), Pipe(slippedIn).curAngle));
+    }
+
+    /// <summary>The last move is spent on a bend that leads nowhere, and from its press on the two bends are tapped by
+    /// turns, quicker than a turn lasts and a little slower. Without a move no tap turns anything, so nothing can put the
+    /// defeat off, and the straight that would have won no longer turns.</summary>
+    [Theory]
+    [InlineData(0.08f)]
+    [InlineData(0.10f)]
+    [InlineData(0.12f)]
+    [InlineData(0.14f)]
+    public void WithNoMovesLeftATapTurnsNothingAndTheDefeatComesAsTheLastMoveEnds(float apart)
+    {
+        using var game = Start(OneTurn, coins: 25);
+        game.Turn(3, 3, 3);
+        var (frame, lastMoveEnded, defeated, freeTurns) = (0, -1, -1, 0);
+        game.AfterFrame = () =>
+        {
+            frame++;
+            if (lastMoveEnded < 0 && !Pipe(3).isRoting) lastMoveEnded = frame;
+            else if (lastMoveEnded >= 0 && (Pipe(3).isRoting || Pipe(4).isRoting)) freeTurns++;
+            if (defeated < 0 && game.Sees("Defeat")) defeated = frame;
+        };
+
+        for (var press = 0; press * apart < 1.5f; press++)
+        {
+            game.Frames((int)MathF.Round(press * apart / Playing.FrameSeconds) - frame);
+            if (defeated >= 0) break;
+            game.Poke(press % 2 == 0 ? 3 : 4);
+        }
+        Assert.True(defeated >= 0, "the defeat never showed");
+        Assert.InRange((defeated - lastMoveEnded) * Playing.FrameSeconds, 0, PipeModeBoardManager.pipeRotDura);
+        Assert.Equal((0, 0, 0), (freeTurns, Pipe(4).curAngle, Board.curLevelStepCount));
+
+        game.Poke(1);
+        game.Wait(3);
+        Assert.Equal((0, false, 25, 1), (Pipe(1).curAngle, game.Sees("Success"), game.Coins, Board.GetCurLevel()));
+
+        game.Tap("ContinueBtn");
+        game.Undo();
+        Assert.Equal((270, 11), (Pipe(3).curAngle, Board.curLevelStepCount));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed partial class PipeModeBoardManager
             AudioManager.Instance?.PlayAudioFadeInOutSelf(AudioType.Water);
         }
         willPassLevel = AllStartActiveCheck();
-        // A tap may land while the last move's turn still runs, and that turn may yet win: the last turn to end decides.
+        // Moves can be spent faster than their turns end, and any turn still running may yet win: the last to end decides.
         if (!willPassLevel && curLevelStepCount <= 0 && !pipes.Values.Any(pipe => pipe.isRoting)) OnDefeat();
     }
 

@@ -91,12 +91,14 @@ public sealed partial class PipeModeBoardManager : MonoSingleton<PipeModeBoardMa
         ? null
         : Camera.Main.RayThrough(Pointer.Position).Cast()?.TryGet<PipeModePipe>();
 
+    // Only a turn paid for with a move may decide the level. A free one, begun while the last move's turn still ran,
+    // would put the defeat off for as long as the player kept one piece turning, and could still win.
     void TryTurn(PipeModePipe? pipe)
     {
-        if (pipe is null || !pipe.OnClick()) return;
+        if (pipe is null || curLevelStepCount <= 0 || !pipe.OnClick()) return;
         inputUndo.Do(new PipeModePipeUndoAction(this, pipe, pipe.curAngle, stepCount: 1));
         AudioManager.Instance?.PlayAudio(AudioType.BlockClick);
-        curLevelStepCount = Math.Max(curLevelStepCount - 1, 0);
+        curLevelStepCount--;
     }
 
     void SetAboutText() => GlobalGameObjManager.GetComponent<Label>(StepTextName)?.Text = $"{GameText.Move} {curLevelStepCount}";
