@@ -18,7 +18,7 @@ public sealed class HouseAd(float seconds) : IFullScreenAd
         (dial.Color, left.Color, left.Fill) = (Palette.CreamLight, Tone.Green.Main, Fill.Clockwise);
         var clip = new Clip("Countdown", seconds)
             .Each(time => (left.FillAmount, number.Text) = (1 - time / seconds, $"{MathF.Max(1, MathF.Ceiling(seconds - time))}"))
-            .Event(seconds, watched + page.Close);
+            .Event(seconds, watched + page.Expire);
         page.Open(nameof(HouseAd),
             HouseAdPicture.Garden(seconds),
             countdown.With(new ClipPlayer(clip) { PlayOnEnable = true }),

@@ -5,6 +5,9 @@ sealed class OverlayPage : Component
 {
     const int SortingOrder = 10;
 
+    /// <summary>Seconds after a page ends by itself during which a press meant for it reaches nothing beneath it.</summary>
+    const float ShieldSeconds = 0.5f;
+
     public Action? Opened { get; init; }
     public Action? Closed { get; init; }
 
@@ -17,6 +20,14 @@ sealed class OverlayPage : Component
         Object.Destroy();
         Closed?.Invoke();
         App.Current.SetPaused(this, false);
+    }
+
+    /// <summary>Closes a page whose time is up, while the player may be reaching for its close button.</summary>
+    public void Expire()
+    {
+        if (IsDestroyed) return;
+        Close();
+        Pointer.Shield(ShieldSeconds);
     }
 
     // Not at once: whoever opened the page finishes its frame first, as it would on a phone.

@@ -18,6 +18,12 @@ public static class Pointer
     /// <summary>A graphic that catches taps lies under it.</summary>
     public static bool IsOverUi => HitAt(Position) is not null;
 
+    /// <summary>
+    /// For this many seconds, a press reaches nothing beneath the overlay, and its release does nothing: what has just
+    /// gone from the overlay by itself may be what the player was reaching for.
+    /// </summary>
+    public static void Shield(float seconds) => App.Current.Router.Shield(App.Current, seconds);
+
     static InputState State => App.Current.Input;
 
     /// <summary>The object whose graphic a tap at a screen point would land on.</summary>

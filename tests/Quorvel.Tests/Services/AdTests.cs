@@ -65,6 +65,44 @@ public sealed class AdTests
         }
     }
 
+    [Fact]
+    public void APressInTheHalfSecondAfterAVideoEndsByItselfReachesNothingBeneathIt()
+    {
+        // Seconds from the video's end to the press, and how long it is held; the shop's button lies under the close button.
+        (bool OnBoard, float Press, float Held, bool Acts)[] presses =
+        [
+            (false, -0.3f, 0.4f, false),
+            (false, 0, 0, false),
+            (false, 0.3f, 0, false),
+            (false, 0.3f, 0.5f, false),
+            (false, 0.7f, 0, true),
+            (true, 0.3f, 0, false),
+            (true, 0.7f, 0, true),
+        ];
+        foreach (var (onBoard, press, held, acts) in presses)
+        {
+            using var game = Playing.Classic(level: 2, progress: () => ShareClass.hintCount = 0);
+            var cell = QuorvelBoardManager.Instance.InnerBlocks.Last(block => block.canRot);
+            var angle = cell.curAngle;
+            game.Tap(GameHintBtn.Name);
+            game.WaitUntil(() => game.Sees("HouseAd"));
+            var spot = onBoard
+                ? Camera.Main.WorldToScreen(QuorvelBoardManager.Instance.PointOf(cell.place))
+                : Playing.PlaceOf(game.Find("HouseAd/Close"));
+
+            // The press lands in the frame after this wait; at 0 that is the first frame without the video.
+            game.Wait(HouseAd.VideoSeconds + press - Playing.FrameSeconds);
+            Assert.Equal(press < 0, game.Sees("HouseAd"));
+            game.Press(spot);
+            game.Wait(held);
+            game.Release();
+            game.Wait(1);
+
+            var acted = onBoard ? cell.curAngle != angle : game.Dialog is ShopDialog;
+            Assert.True(acts == acted, $"A press {press} s after the end, held {held} s, {(acted ? "acted" : "did nothing")}.");
+        }
+    }
+
     [Theory]
     [InlineData(5, false, true)]
     [InlineData(5, true, false)]

@@ -9,11 +9,16 @@ sealed class PointerRouter
     readonly DrawQueue queue = new();
     SceneObject? pressed, dragged, hovered;
     Vector2 pressedAt, lastPosition;
-    bool dragging;
+    bool dragging, shielded;
+    double shieldedUntil = double.NegativeInfinity;
 
     public bool OverlayHasPointer { get; private set; }
 
-    public SceneObject? HitAt(App app, Vector2 point) => HitAt(app.Overlay, point) ?? (app.IsPaused ? null : HitAt(app.Stage, point));
+    /// <summary>For a while on the overlay's clock, which runs on through a pause, presses reach only the overlay.</summary>
+    public void Shield(App app, float seconds) => shieldedUntil = app.Overlay.UnscaledTime + seconds;
+
+    public SceneObject? HitAt(App app, Vector2 point) =>
+        HitAt(app.Overlay, point) ?? (app.IsPaused || IsShielded(app) ? null : HitAt(app.Stage, point));
 
     public void Step(App app)
     {
@@ -35,6 +40,8 @@ sealed class PointerRouter
         if (!input.Held) Release(hit, input.Cancelled);
         lastPosition = input.Position;
     }
+
+    bool IsShielded(App app) => app.Overlay.UnscaledTime < shieldedUntil;
 
     static SceneObject? Nearest<T>(SceneObject? node, Func<T, bool>? wants = null) where T : class
     {
@@ -89,7 +96,8 @@ sealed class PointerRouter
 
     void Press(App app, SceneObject? hit)
     {
-        OverlayHasPointer = app.IsPaused || hit?.Stage == app.Overlay;
+        shielded = hit is null && IsShielded(app);
+        OverlayHasPointer = shielded || app.IsPaused || hit?.Stage == app.Overlay;
         if (!IsInteractable(hit)) hit = null;
         (pressed, dragged, pressedAt, dragging) = (Nearest<IPressHandler>(hit), NearestDraggable(hit), app.Input.Position, false);
         Send<IPressHandler>(pressed, handler => handler.OnPress());
@@ -117,7 +125,8 @@ sealed class PointerRouter
         var clicked = Nearest<IPressHandler>(hit) == pressed && !cancelled && IsInteractable(pressed);
         if (clicked) Send<IPressHandler>(pressed, handler => handler.OnClick());
         // The overlay may have gone between the press and the release, by itself: the click was still the overlay's.
-        else if (OverlayHasPointer) Pressable.NoteClick();
+        // A shielded press was nobody's, so the click after it is one of its own.
+        else if (OverlayHasPointer && !shielded) Pressable.NoteClick();
         if (dragging) Send<IDragHandler>(dragged, handler => handler.OnEndDrag());
         (pressed, dragged, dragging) = (null, null, false);
         Hover(null);

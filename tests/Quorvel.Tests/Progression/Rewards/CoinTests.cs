@@ -43,21 +43,36 @@ public class CoinTests
     }
 
     [Fact]
-    public void ABurstPaidAtOnceCountsUpInTwentyStepsAndClosesItsDialog()
+    public void ABurstPaidAtOnceCountsUpInEvenWholeStepsOneForEachCoinAndClosesItsDialog()
     {
-        using var game = RewardStory.Start(level: 7);
-        var dialog = game.EndLevel();
-        var shown = new List<string>();
-
-        dialog.Object.InChildren<CollectGoldCoins>()!.PlayAndHideDialog(150);
-        Assert.Equal(150, game.Coins);
-        game.WaitUntil(() =>
+        // From a balance of 40, with the number shown after each landing.
+        (int Coins, int Sum, int[] Shown)[] bursts =
+        [
+            (1, 150, [40, 190]),
+            (7, 150, [40, 61, 82, 104, 125, 147, 168, 190]),
+            (20, 150, [40, 47, 55, 62, 70, 77, 85, 92, 100, 107, 115, 122, 130, 137, 145, 152, 160, 167, 175, 182, 190]),
+            (23, 200, [40, 48, 57, 66, 74, 83, 92, 100, 109, 118, 126, 135, 144, 153, 161, 170, 179, 187, 196, 205, 213, 222, 231, 240]),
+        ];
+        foreach (var (coins, sum, expected) in bursts)
         {
-            shown.Add(dialog.coin.Text);
-            return !game.Sees("EndDialog");
-        }, what: "the dialog to close");
+            using var game = RewardStory.Start(level: 7);
+            DataManager.Instance.SetCoin(40);
+            var dialog = game.EndLevel();
+            var burst = dialog.rewardBtn.goldCoins;
+            var shown = new List<int>();
 
-        Assert.Equal(Enumerable.Range(0, 21).Select(step => $"{(int)(step * 7.5f)}"), shown.Distinct());
-        Assert.Equal(150, game.Coins);
+            // As a burst built with this many coins.
+            burst.items = burst.items[..coins];
+            burst.PlayAndHideDialog(sum);
+            Assert.Equal(40 + sum, game.Coins);
+            game.WaitUntil(() =>
+            {
+                shown.Add(int.Parse(dialog.coin.Text));
+                return !game.Sees("EndDialog");
+            }, what: "the dialog to close");
+
+            Assert.Equal(expected, shown.Distinct());
+            Assert.Equal(40 + sum, game.Coins);
+        }
     }
 }

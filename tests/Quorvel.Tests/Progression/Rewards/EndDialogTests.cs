@@ -47,7 +47,7 @@ public class EndDialogTests
     [Theory]
     [InlineData(GameMode.Quorvel, 13, false)]
     [InlineData(GameMode.Moving, 14, true)]
-    public void EachCoinOfAClassicVideoCarriesTheMultiplierAndOtherModesPayAtOnceCountingUpInTwentieths(GameMode mode, int level, bool atOnce)
+    public void EachCoinOfAClassicVideoCarriesTheMultiplierAndOtherModesPayAtOnceCountingUpCoinByCoin(GameMode mode, int level, bool atOnce)
     {
         using var game = RewardStory.Start(level, mode);
         var dialog = game.EndLevel();
@@ -65,7 +65,7 @@ public class EndDialogTests
         Assert.Equal(rewardCoin2, game.Coins);
         var steps = shown.Distinct().ToArray();
         Assert.Equal(shown.Order(), shown);
-        if (atOnce) Assert.Equal(Enumerable.Range(0, 21).Select(landed => (int)(landed * rewardCoin2 / 20f)), steps);
+        if (atOnce) Assert.Equal(Enumerable.Range(0, MostFreeCoins + 1).Select(landed => landed * rewardCoin2 / MostFreeCoins), steps);
         else Assert.Equal(Enumerable.Range(0, rewardCoin1 + 1).Select(coin => coin * 10), steps);
     }
 

@@ -19,4 +19,10 @@ public readonly record struct CoinCount(int From, int To)
 
     /// <summary>The number on the counter once coins worth this much have arrived.</summary>
     public int After(float arrived) => (int)(From + Math.Min(arrived, Credited));
+
+    /// <summary>
+    /// The number on the counter once <paramref name="landed"/> of <paramref name="coins"/> coins have arrived, each with an
+    /// even share. The shares are whole and differ by one at most, so the count ends on the balance.
+    /// </summary>
+    public int After(int landed, int coins) => From + (int)((long)Credited * landed / coins);
 }

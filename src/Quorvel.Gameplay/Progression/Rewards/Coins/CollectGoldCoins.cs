@@ -21,9 +21,6 @@ public sealed partial class CollectGoldCoins : Component
     /// <summary>How many of the coins the next play launches, so that each can stand for a share; all of them when 0.</summary>
     public int coinCount;
 
-    /// <summary>The all-at-once form launches this many coins, and counts its label up by a twentieth at each landing.</summary>
-    public const int CountUpSteps = 20;
-
     UIBlocker? blocker;
     SceneObject[] flying = [];
     bool? backKeyBefore;
@@ -38,14 +35,15 @@ public sealed partial class CollectGoldCoins : Component
 
     public void PlayAndNextLevel() => PlayPerCoin(1, OnHide);
 
-    /// <summary>Pays everything before the first coin flies, and closes the dialog after the last.</summary>
+    /// <summary>
+    /// Pays everything before the first coin flies, counts the label up by an even share at each landing, and closes the
+    /// dialog after the last.
+    /// </summary>
     public void PlayAndHideDialog(int allCoinCount)
     {
-        coinCount = CountUpSteps;
         OnPlay();
-        var countUp = GetOnCoinHide(DataManager.Instance.GetCoin(), allCoinCount);
-        DataManager.Instance.AddCoin(allCoinCount);
-        StartRoutine(StartCurveMove(countUp, OnHide2));
+        var (paid, landed) = (CoinCount.Credit(allCoinCount), 0);
+        StartRoutine(StartCurveMove(() => text.Text = $"{paid.After(++landed, flying.Length)}", OnHide));
     }
 
     protected override void OnCreate()
@@ -67,13 +65,6 @@ public sealed partial class CollectGoldCoins : Component
         OnPlay();
         unpaid = coinNum * flying.Length;
         StartRoutine(StartCurveMove(() => Credit(coinNum), end));
-    }
-
-    /// <summary>Counts the label up from the balance before the payment, a twentieth of it for each coin that lands.</summary>
-    Action GetOnCoinHide(float baseCoin, int allCoinCount)
-    {
-        var shown = baseCoin;
-        return () => text.Text = $"{(int)(shown += allCoinCount / (float)CountUpSteps)}";
     }
 
     void OnPlay()
@@ -117,12 +108,6 @@ public sealed partial class CollectGoldCoins : Component
     {
         dialog.afterDialogHide = () => SetIsolationLayer(false);
         dialog.Hide();
-    }
-
-    void OnHide2()
-    {
-        OnHide();
-        ShowBalance();
     }
 
     void ShowBalance() => text.Text = $"{DataManager.Instance.GetCoin()}";
