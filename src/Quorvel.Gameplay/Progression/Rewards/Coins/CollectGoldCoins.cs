@@ -42,8 +42,7 @@ public sealed partial class CollectGoldCoins : Component
     public void PlayAndHideDialog(int allCoinCount)
     {
         OnPlay();
-        var (paid, landed) = (CoinCount.Credit(allCoinCount), 0);
-        StartRoutine(StartCurveMove(() => text.Text = $"{paid.After(++landed, flying.Length)}", OnHide));
+        StartRoutine(StartCurveMove(GetOnCoinHide(CoinCount.Credit(allCoinCount)), OnHide));
     }
 
     protected override void OnCreate()
@@ -65,6 +64,13 @@ public sealed partial class CollectGoldCoins : Component
         OnPlay();
         unpaid = coinNum * flying.Length;
         StartRoutine(StartCurveMove(() => Credit(coinNum), end));
+    }
+
+    /// <summary>Counts the label up from the balance before the payment, an even whole share for each coin that lands.</summary>
+    Action GetOnCoinHide(CoinCount paid)
+    {
+        var landed = 0;
+        return () => text.Text = $"{paid.After(++landed, flying.Length)}";
     }
 
     void OnPlay()
