@@ -20,6 +20,9 @@ sealed unsafe class Renderer
     readonly uint vertexArray = Rlgl.LoadVertexArray(), vertexBuffer;
     int count;
 
+    // A context starts with it on.
+    bool multisampling = true;
+
     public Renderer()
     {
         Rlgl.EnableVertexArray(vertexArray);
@@ -56,7 +59,7 @@ sealed unsafe class Renderer
             var mask = run.Mask is null ? null : Pictures.Find(run.Mask, run.MaskDetail);
             backdropMissing |= picture is null && run.Sprite.Size.Y >= BackdropHeight;
             if (picture is null || (mask is null && run.Mask is not null)) missing++;
-            else if (count + run.Count <= MostQuads) Stage(frame.Quads.Slice(run.First, run.Count), picture, mask);
+            else if (count + run.Count <= MostQuads) Stage(frame.Quads.Slice(run.First, run.Count), picture, mask, run.Multisampled);
         }
         return missing == 0 ? Missing.Nothing : backdropMissing || missing > frame.Runs.Length / 2 ? Missing.Much : Missing.Details;
     }
@@ -72,6 +75,7 @@ sealed unsafe class Renderer
             Rlgl.EnableTexture(batch.Mask);
             Rlgl.ActiveTextureSlot(0);
             Rlgl.EnableTexture(batch.Texture);
+            if (batch.Multisampled != multisampling) Multisampling.Switch(multisampling = batch.Multisampled);
             if (batch.IsOpaque) Rlgl.DisableColorBlend();
             Rlgl.DrawVertexArrayElements(batch.First * 6, batch.Count * 6, null);
             Rlgl.EnableColorBlend();
@@ -79,16 +83,16 @@ sealed unsafe class Renderer
         Rlgl.DisableVertexArray();
     }
 
-    void Stage(ReadOnlySpan<Quad> quads, Raster picture, Raster? mask)
+    void Stage(ReadOnlySpan<Quad> quads, Raster picture, Raster? mask, bool multisampled)
     {
         var opaque = picture.IsOpaque && mask is null && quads[0].A.Tint >> 24 == 255;
         var batch = batches is [.., var last] ? last : default;
         // Only a masked batch asks how much of the view its unmasked quads cover.
         var plainShare = mask is null && batch.Mask != 0 ? ViewShare(quads) : 0;
-        var joins = batch.Texture == picture.Texture && batch.IsOpaque == opaque && (mask is null
+        var joins = batch.Texture == picture.Texture && batch.IsOpaque == opaque && batch.Multisampled == multisampled && (mask is null
             ? batch.Mask == 0 || batch.PlainSinceMask + plainShare < PlainStretch
             : batch.Mask == mask.Texture);
-        if (!joins) batches.Add(batch = new(picture.Texture, mask?.Texture ?? 0, opaque, count, 0, 0));
+        if (!joins) batches.Add(batch = new(picture.Texture, mask?.Texture ?? 0, opaque, multisampled, count, 0, 0));
         batches[^1] = batch with
         {
             Count = batch.Count + quads.Length,
@@ -116,5 +120,5 @@ sealed unsafe class Renderer
         return share;
     }
 
-    readonly record struct Batch(uint Texture, uint Mask, bool IsOpaque, int First, int Count, float PlainSinceMask);
+    readonly record struct Batch(uint Texture, uint Mask, bool IsOpaque, bool Multisampled, int First, int Count, float PlainSinceMask);
 }

@@ -13,8 +13,11 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees, with perspective.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    /// <summary>Whether the edges it sees may be smoothed by multisampling, where the window was opened with it.</summary>
-    public bool Multisampled { get; set; }
+    /// <summary>
+    /// Whether the edges it sees are smoothed by multisampling, where the window was opened with it. Off, its stage is drawn
+    /// without, even in such a window.
+    /// </summary>
+    public bool Multisampled { get; set; } = true;
 
     protected internal override int CreationOrder => int.MinValue;
 

@@ -13,6 +13,7 @@ public sealed partial class DrawList
     int quadCount;
     Matrix4x4 projection;
     Vector2 halfView;
+    bool multisampled;
 
     // The drawable being drawn.
     DrawState state;
@@ -46,7 +47,7 @@ public sealed partial class DrawList
 
     /// <summary>Draws what follows from a sprite, one design unit of which is <paramref name="unitSize"/> local units long.</summary>
     internal void Use(Sprite sprite, float unitSize) =>
-        run = new(sprite, pixelsPerUnit * Math.Abs(unitSize), state.Clip < 0 ? null : outline, outlineDetail, quadCount, 0);
+        run = new(sprite, pixelsPerUnit * Math.Abs(unitSize), state.Clip < 0 ? null : outline, outlineDetail, quadCount, 0, multisampled);
 
     internal void Add(Rect area, Rect uv, Color color) => Add(area, uv, color, color);
 
@@ -82,7 +83,7 @@ public sealed partial class DrawList
 
     void Draw(Stage stage, in Matrix4x4 nudge)
     {
-        projection = stage.Camera.Projection * nudge;
+        (projection, multisampled) = (stage.Camera.Projection * nudge, stage.Camera.Multisampled);
         queue.Collect(stage);
         for (var i = 0; i < queue.Count; i++)
         {

@@ -21,4 +21,5 @@ public struct Corner
 
 /// <summary>A stretch of a draw list's quads that show the same sprite through the same mask.</summary>
 /// <param name="Detail">The screen pixels that one design unit of the sprite covers.</param>
-public record struct QuadRun(Sprite Sprite, float Detail, Sprite? Mask, float MaskDetail, int First, int Count);
+/// <param name="Multisampled">Whether the camera of its stage lets multisampling smooth its edges.</param>
+public record struct QuadRun(Sprite Sprite, float Detail, Sprite? Mask, float MaskDetail, int First, int Count, bool Multisampled);
