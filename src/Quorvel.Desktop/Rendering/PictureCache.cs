@@ -13,12 +13,16 @@ sealed unsafe class PictureCache
     const int Smallest = -7, Largest = 4, FramesToSettle = 8, FramesToKeepLarge = 900, FramesBetweenFreshStarts = 3600;
     const float LargeArea = 700_000, LargeSide = 1500;
 
+    // A burst of painting frees its bitmaps a few at a time; the free pages among them go back to the system once it has ended.
+    const int FramesBetweenTrims = 60;
+
     readonly Dictionary<Sprite, Entry> entries = [];
     readonly List<(Entry Entry, int Level, PaintJob Job)> painting = [];
     readonly List<(Entry Entry, int Level)> large = [];
     Atlas atlas = new(AtlasSize);
     float density = 0.5f;
-    int frame, nextFreshStart;
+    int frame, nextFreshStart, nextTrim;
+    bool freedSinceTrim;
 
     public uint AtlasTexture { get; } = NewTexture(null, AtlasSize, AtlasSize);
 
@@ -37,6 +41,11 @@ sealed unsafe class PictureCache
         for (var i = large.Count - 1; i >= 0; i--)
         {
             if (frame - large[i].Entry[large[i].Level]!.LastUsed > FramesToKeepLarge) Unload(i);
+        }
+        if (freedSinceTrim && painting.Count == 0 && frame >= nextTrim)
+        {
+            NativeHeap.Trim();
+            (freedSinceTrim, nextTrim) = (false, frame + FramesBetweenTrims);
         }
     }
 
@@ -70,6 +79,7 @@ sealed unsafe class PictureCache
             var (entry, level, job) = painting[i];
             if (!job.IsDone) continue;
             painting.RemoveAt(i);
+            freedSinceTrim = true;
             if (job.Failure is { } failure) App.Current.Host.Log(LogLevel.Fault, $"Painting \"{entry.Sprite.Name}\": {failure}");
             using var bitmap = job.Bitmap!;
             var place = job.IsLarge ? null : atlas.Reserve(bitmap.Width, bitmap.Height);
@@ -122,6 +132,7 @@ sealed unsafe class PictureCache
     {
         var (entry, level) = large[index];
         Rlgl.UnloadTexture(entry[level]!.Texture);
+        freedSinceTrim = true;
         entry[level] = null;
         large.RemoveAt(index);
     }

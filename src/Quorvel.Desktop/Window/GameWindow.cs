@@ -31,6 +31,7 @@ public sealed unsafe partial class GameWindow : IDisplay, IDisposable
     /// </param>
     public GameWindow(Vector2? size, bool vsync = true, bool? multisampled = null)
     {
+        NativeHeap.Limit();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0)

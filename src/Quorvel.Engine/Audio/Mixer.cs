@@ -38,18 +38,17 @@ public sealed class Mixer
 
         public float Volume { get; set; }
         public bool Loop { get; set; }
-        public bool HasEnded => (stopped && gain == 0) || (!Loop && position >= clip.Samples.Length);
+        public bool HasEnded => (stopped && gain == 0) || (!Loop && position >= clip.Count);
 
         public void Stop() => stopped = true;
 
         public void AddTo(Span<float> output, bool muted)
         {
-            var samples = clip.Samples;
             for (var i = 0; i < output.Length && !HasEnded && !(muted && gain == 0); i++)
             {
                 gain = Maths.MoveTowards(gain, stopped || muted ? 0 : Volume, GainStep);
-                position %= samples.Length;
-                output[i] += samples[position++] * gain;
+                position %= clip.Count;
+                output[i] += clip[position++] * gain;
             }
         }
     }

@@ -75,7 +75,7 @@ public class AudioTests
     {
         foreach (var path in GameContent.Catalog.SharedPaths.Where(path => path.StartsWith(SoundKey.Folder)))
         {
-            var samples = ((AudioClip)GameContent.Catalog.FindShared(path)!).Samples.ToArray();
+            var samples = ((AudioClip)GameContent.Catalog.FindShared(path)!).ToArray();
             var start = path.EndsWith("Coin") ? (int)(samples.Length * 0.078f) : 0;
             Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.9f);
             var loops = path.EndsWith("Water") || path.EndsWith(SoundKey.background);
@@ -88,12 +88,12 @@ public class AudioTests
     [Fact]
     public void The_music_is_a_long_soft_tune_that_plays_well_under_every_effect()
     {
-        var samples = ((AudioClip)GameContent.Catalog.FindShared(SoundKey.Folder + SoundKey.background)!).Samples.ToArray();
+        var samples = ((AudioClip)GameContent.Catalog.FindShared(SoundKey.Folder + SoundKey.background)!).ToArray();
         var volume = Assets.Instantiate(BGMControl.TemplatePath).Get<AudioSource>().Volume;
         Assert.InRange(samples.Length / (float)AudioClip.SampleRate, 30, 60);
 
         var quietest = Enum.GetValues<AudioType>().Where(type => type != AudioType.Water)
-            .Min(type => LoudestTenth(Player[type].source.Clip!.Samples.ToArray()) * Player[type].baseVolume);
+            .Min(type => LoudestTenth(Player[type].source.Clip!.ToArray()) * Player[type].baseVolume);
         var played = Rms(samples) * volume;
         Assert.True(played * 2.5f < quietest, $"The music plays at {played}, the quietest effect at {quietest}.");
 
